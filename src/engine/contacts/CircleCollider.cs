@@ -1,0 +1,22 @@
+namespace Machines.Engine;
+
+public sealed class CircleCollider(float radius, float x = 0, float y = 0) : Collider
+{
+    readonly Vector2[] center = new Vector2[1];
+
+    public float Radius { get; set; } = radius;
+
+    public Vector2 Offset { get; set; } = new(x, y);
+
+    public override Rect Bounds => Rect.Around(Node.ToWorld(Offset), new(2 * Rounding));
+
+    internal override float Rounding => Radius * RasterCache.DensityOf(Node.WorldTransform);
+
+    public override bool Contains(Vector2 point) => Vector2.Distance(point, Node.ToWorld(Offset)) < Rounding;
+
+    internal override ReadOnlySpan<Vector2> Corners()
+    {
+        center[0] = Node.ToWorld(Offset);
+        return center;
+    }
+}

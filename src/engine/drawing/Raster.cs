@@ -1,0 +1,42 @@
+using SkiaSharp;
+
+namespace Machines.Engine;
+
+/// <summary>A picture turned into pixels.</summary>
+/// <param name="Image">Null for a picture that draws nothing.</param>
+/// <param name="Texels">What the image covers in the picture's own texels.</param>
+/// <param name="Density">Pixels per texel.</param>
+sealed record Raster(SKImage? Image, SKRect Texels, float Density, int Version = 0)
+{
+    const float LongestSide = 4096;
+
+    /// <summary>Enough for a backdrop on a 4K display.</summary>
+    const float MostPixels = 12e6f;
+
+    /// <summary>The highest density at which a picture still fits a texture.</summary>
+    public static float Limit(VectorPicture picture, float mostPixels = MostPixels)
+    {
+        var size = picture.Recording.CullRect.Size;
+        return MathF.Min((LongestSide - 4) / MathF.Max(size.Width, size.Height), MathF.Sqrt(mostPixels / (size.Width * size.Height)));
+    }
+
+    public static Raster Of(Texture texture) =>
+        new(texture.Snapshot(), SKRect.Create(-texture.Width / 2f, -texture.Height / 2f, texture.Width, texture.Height), 1, texture.Version);
+
+    public static Raster Of(VectorPicture picture, float density)
+    {
+        var area = picture.Recording.CullRect;
+        if (area.IsEmpty) return new(null, area, float.PositiveInfinity);
+
+        // Whole pixels about the origin keep a still picture sharp; a clear rim keeps a turning one smooth.
+        density = MathF.Min(density, Limit(picture));
+        var pixels = SKRectI.Ceiling(new(area.Left * density, area.Top * density, area.Right * density, area.Bottom * density), outwards: true);
+        pixels.Inflate(1, 1);
+
+        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Translate(-pixels.Left, -pixels.Top);
+        surface.Canvas.Scale(density);
+        surface.Canvas.DrawPicture(picture.Recording);
+        return new(surface.Snapshot(), new(pixels.Left / density, pixels.Top / density, pixels.Right / density, pixels.Bottom / density), density);
+    }
+}

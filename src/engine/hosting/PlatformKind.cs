@@ -1,0 +1,8 @@
+namespace Machines.Engine;
+
+public enum PlatformKind
+{
+    Desktop,
+    Android,
+    iOS,
+}
