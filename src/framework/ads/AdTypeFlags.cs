@@ -1,0 +1,12 @@
+namespace Tavix.ADS;
+
+[Flags]
+public enum AdTypeFlags
+{
+    None = 0,
+    Small = 1,
+    Interstitial = 2,
+    Rewarded = 4,
+    Native = 8,
+    Everything = 15,
+}

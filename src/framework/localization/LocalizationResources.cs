@@ -1,0 +1,30 @@
+using static Tavix.Localization.Languages;
+
+namespace Tavix.Localization;
+
+/// <summary>The clips that ship with the game.</summary>
+public sealed class LocalizationResources : LocalizationStorage
+{
+    public LocalizationResources()
+    {
+        foreach (var clip in SoundClip.InFolder("Sounds/NonLanguage/")) AddSound(clip, multilanguage: false);
+    }
+
+    public override void InitLanguage() => Load(DetectLanguage());
+
+    public override void InitLanguage(Language lang)
+    {
+        if (lang == loaded_lang) return;
+
+        if (IsAvailable(lang)) Load(lang);
+        else Log.Error($"{LocalizationManager.LogPrefix}Language are not available for project {lang}");
+    }
+
+    void Load(Language lang)
+    {
+        DebugBuild.Info($"{LocalizationManager.LogPrefix}Initialization localization resources for {lang}");
+        language_sounds.Clear();
+        foreach (var clip in SoundClip.InFolder($"Sounds/MultiLanguage/{lang}/")) AddSound(clip, multilanguage: true);
+        SetReadyLanguage(lang, save: true);
+    }
+}
