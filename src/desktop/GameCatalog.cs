@@ -1,0 +1,37 @@
+using Machines.Shell;
+using Tavix;
+
+namespace Machines.Desktop;
+
+/// <summary>The whole game: every scene that can be loaded.</summary>
+public static class GameCatalog
+{
+    public static GameSetup Create()
+    {
+        var setup = ShellSetup.Create();
+        void Add(Scenes scene, Func<Node> build) => setup.Scenes[scene.ToString()] = build;
+
+        Add(Scenes.MainMenu, MainMenuScene.Build);
+        Add(Scenes.Map, MapScenes.FirstVisit);
+        Add(Scenes.MapSkip, MapScenes.Returning);
+        Add(Scenes.Garage, Garage.GarageScene.Build);
+        Add(Scenes.Test, Tavix_Tutorials.Test.BuildScene);
+
+        // The forest.
+        Add(Scenes.Level_Sawmill, Sawmill.SawmillScene.Build);
+
+        // The road and the workshop.
+
+        // The warehouse.
+
+        // The sorter, the porters and the port.
+
+        // The sculpture park.
+
+        // The ship.
+
+        // The excavators.
+
+        return setup;
+    }
+}

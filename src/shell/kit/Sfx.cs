@@ -1,0 +1,31 @@
+namespace Machines.Kit;
+
+/// <summary>Sound effects, by clip name.</summary>
+public static class Sfx
+{
+    public static PlayingSound Play(string clip) => AudioController.PlaySound(clip);
+
+    public static PlayingSound Loop(string clip) => AudioController.PlaySound(clip, loop: true);
+
+    /// <summary>Loops a clip unless it is playing already; safe to call every step.</summary>
+    public static void KeepLooping(string clip)
+    {
+        if (!AudioController.IsSoundPlaying(clip)) Loop(clip);
+    }
+
+    public static void Stop(params ReadOnlySpan<string> clips)
+    {
+        foreach (var clip in clips) AudioController.StopSound(clip);
+    }
+
+    /// <summary>A routine that waits, plays one of the clips, and does so again for ever.</summary>
+    public static IEnumerator Every(float seconds, params string[] clips)
+    {
+        var pause = Wait.Seconds(seconds);
+        while (true)
+        {
+            yield return pause;
+            Play(Chance.Pick(clips));
+        }
+    }
+}

@@ -1,0 +1,11 @@
+global using Enumerators;
+global using Machines.Desktop;
+global using Machines.Kit;
+global using Machines.Play;
+global using Machines.Shell;
+global using Tavix;
+global using Tavix.Audio;
+global using Tavix.Localization;
+global using Tavix.SceneManagement;
+global using Tavix.Utility;
+global using Xunit;
