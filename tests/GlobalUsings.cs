@@ -4,6 +4,7 @@ global using Machines.Kit;
 global using Machines.Play;
 global using Machines.Shell;
 global using Tavix;
+global using Tavix.ADS.Core;
 global using Tavix.Audio;
 global using Tavix.Localization;
 global using Tavix.SceneManagement;

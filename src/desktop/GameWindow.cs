@@ -31,11 +31,13 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The window's pixels that the view takes.</summary>
     public Rect Viewport { get; private set; }
 
+    static bool HasWayland => Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null;
+
     /// <param name="waitsForDisplay">False draws as fast as it can, for measuring.</param>
     public static GameWindow? Open(out string? problem, bool waitsForDisplay = true)
     {
         // Left to itself, SDL would fall back on a video driver that shows nothing.
-        if (OperatingSystem.IsLinux()) SDL_SetHint("SDL_VIDEO_DRIVER", "x11,wayland");
+        if (OperatingSystem.IsLinux()) SDL_SetHint("SDL_VIDEO_DRIVER", HasWayland ? "x11,wayland" : "x11");
         SDL_SetHint("SDL_TOUCH_MOUSE_EVENTS", "0");
         SDL_SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
 

@@ -1,4 +1,4 @@
-namespace Machines.Tests.Levels;
+namespace Machines.Tests;
 
 /// <summary>What holds for every level that has a bot.</summary>
 public class EveryLevelTests

@@ -11,25 +11,25 @@ public static class Art
 {
     // Drawings never change once read, so runs share them.
     static readonly ConcurrentDictionary<string, SvgFile> files = [];
-    static readonly PerRun<Dictionary<string, SvgFile?>> located = new(() => []);
+    static readonly PerRun<Dictionary<string, SvgPart?>> located = new(() => []);
 
     /// <summary>
     /// A tree of nodes, one for each group that has an id, each with its origin at that group's. A group with
     /// <c>data-order</c> takes that drawing order; one with <c>data-skin</c> is shown only in that skin.
     /// </summary>
-    public static Node Rig(string path) => Load(path)?.Root.Build().Named(Path.GetFileName(path)) ?? new(path);
+    public static Node Rig(string path) => Load(path)?.Build().Named(Path.GetFileName(path)) ?? new(path);
 
     /// <summary>One group of a file as a rig of its own, standing at the origin.</summary>
     public static Node Rig(string path, string group) => Part(path, group)?.Build().At(0, 0) ?? new(group);
 
     /// <summary>A whole file as one flat picture.</summary>
-    public static Picture Picture(string path) => Load(path)?.Root.Flat ?? VectorPicture.Empty;
+    public static Picture Picture(string path) => Load(path)?.Flat ?? VectorPicture.Empty;
 
     /// <summary>One group of a file as a flat picture, about the group's own origin.</summary>
     public static Picture Picture(string path, string group) => Part(path, group)?.Flat ?? VectorPicture.Empty;
 
     /// <summary>The ids of a file's top groups, in order: the cells of a sheet.</summary>
-    public static IReadOnlyList<string> Groups(string path) => [.. Load(path)?.Root.Parts.Select(part => part.Name) ?? []];
+    public static IReadOnlyList<string> Groups(string path) => [.. Load(path)?.Parts.Select(part => part.Name) ?? []];
 
     /// <summary>Shows the parts that belong to one of the given skins, and hides the other skins' parts.</summary>
     public static Node Wear(this Node rig, params string[] skins)
@@ -48,19 +48,19 @@ public static class Art
     static SvgPart? Part(string path, string group)
     {
         if (Load(path) is not { } file) return null;
-        if (file.Root.Find(group) is { } part) return part;
+        if (file.Find(group) is { } part) return part;
 
         Log.Missing($"The picture '{path}' has no group '{group}'.");
         return null;
     }
 
-    static SvgFile? Load(string path)
+    static SvgPart? Load(string path)
     {
         if (located.Value.TryGetValue(path, out var known)) return known;
 
         try
         {
-            return located.Value[path] = Read(Game.Host.Assets.Locate($"art/{path}.svg") ?? throw new FileNotFoundException("No such file."));
+            return located.Value[path] = Read(Game.Host.Assets.Locate($"art/{path}.svg") ?? throw new FileNotFoundException("No such file.")).Root;
         }
         catch (Exception failure) when (failure is IOException or XmlException or FormatException)
         {
