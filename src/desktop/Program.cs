@@ -1,10 +1,12 @@
+using Machines.Shell;
+
 namespace Machines.Desktop;
 
 static class Program
 {
     static int Main(string[] arguments)
     {
-        _ = Task.Run(Art.WarmUp);
+        _ = Task.Run(() => Art.WarmUp(new(AssetStore.ShippedFolder), MainMenuScene.Drawings));
         using var window = GameWindow.Open(out var problem);
         if (window is null)
         {
@@ -15,10 +17,10 @@ static class Program
         using var speaker = new SoundDevice();
         var host = new DesktopHost(window, speaker.Mixer) { Verbose = arguments.Contains("--verbose") };
         using var game = new Game(host, GameCatalog.Create());
-        Stage.ActiveChanged.Add(change => Log.Info($"Scene: {change.To}"));
         game.Start();
 
         var pace = new FramePace();
+        Scene? shown = null;
         while (window.Pump(game) && !host.QuitRequested)
         {
             var steps = pace.WaitForSteps();
@@ -26,6 +28,7 @@ static class Program
 
             for (var i = 0; i < steps; i++) game.Step();
             window.Draw();
+            if (shown != Stage.Active) Log.Info($"Shown: {(shown = Stage.Active).Name}");
         }
 
         game.Close();

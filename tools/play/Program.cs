@@ -19,6 +19,7 @@ static class Program
         var script = new Option<string>("--do") { Description = "wait 5; tap 640,360; hold 900,600 2; drag 300,400 700,400 0.5; key Escape; shot a.png" };
         var names = new Argument<string[]>("names");
         var laps = new Option<int>("--laps") { DefaultValueFactory = _ => 1 };
+        var hours = new Option<float>("--hours") { Description = "Of game time.", DefaultValueFactory = _ => 1 };
         var output = new Option<string>("--out") { DefaultValueFactory = _ => "proof.png" };
 
         return new RootCommand("Plays Dorvin's Machines without a child.")
@@ -27,6 +28,11 @@ static class Program
                 new Player(run, given.GetValue(Mash)).Level(Bot.Named(given.GetValue(name)!), given.GetValue(Age))),
             Playing(new("game", "Plays from a cold start until all nine levels are scored.") { Mash }, (given, run) =>
                 new Player(run, given.GetValue(Mash)).WholeGame(given.GetValue(Age))),
+            Playing(new("pound", "Pounds the whole game, home and Escape included, and then plays it to its end.") { hours }, (given, run) =>
+            {
+                new Masher(run, leavesScenes: true).Pound(3600 * given.GetValue(hours));
+                return new Player(run).WholeGame(given.GetValue(Age));
+            }),
             Playing(new("scene", "Plays a scene by hand, in 1280x720 view pixels.") { scene, script }, (given, run) =>
             {
                 Script.Play(run, given.GetValue(scene), given.GetValue(Age), given.GetValue(script) ?? "");

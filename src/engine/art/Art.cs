@@ -40,10 +40,16 @@ public static class Art
         return rig;
     }
 
-    /// <summary>Makes the drawing library pay its start-up costs; call it on another thread while the window opens.</summary>
-    public static void WarmUp() => VectorPicture.WarmUp();
+    /// <summary>Reads drawings ahead of need, which also pays the library's start-up costs. Call it on another thread; no run is needed.</summary>
+    public static void WarmUp(AssetStore assets, params string[] paths)
+    {
+        var pictures = paths.Select(path => assets.Locate(FileOf(path))).OfType<string>().SelectMany(file => Read(file).Root.Pictures);
+        Parallel.ForEach(pictures, static picture => _ = picture.Bounds);
+    }
 
     internal static SvgFile Read(string file) => files.GetOrAdd(Path.GetFullPath(file), static file => new(file));
+
+    static string FileOf(string path) => $"art/{path}.svg";
 
     static SvgPart? Part(string path, string group)
     {
@@ -60,7 +66,7 @@ public static class Art
 
         try
         {
-            return located.Value[path] = Read(Game.Host.Assets.Locate($"art/{path}.svg") ?? throw new FileNotFoundException("No such file.")).Root;
+            return located.Value[path] = Read(Game.Host.Assets.Locate(FileOf(path)) ?? throw new FileNotFoundException("No such file.")).Root;
         }
         catch (Exception failure) when (failure is IOException or XmlException or FormatException)
         {

@@ -34,6 +34,9 @@ sealed class SvgPart
 
     public IEnumerable<SvgPart> Parts => layers.OfType<SvgPart>();
 
+    /// <summary>Every picture that a rig of this group shows.</summary>
+    public IEnumerable<Picture> Pictures => layers.OfType<Picture>().Concat(Parts.SelectMany(part => part.Pictures));
+
     public static bool IsStyle(XAttribute attribute) =>
         attribute.Name.LocalName is var name && (name == "color" || name.StartsWith("fill", StringComparison.Ordinal) ||
             name.StartsWith("stroke", StringComparison.Ordinal));

@@ -27,9 +27,6 @@ sealed class VectorPicture : Picture
     /// <summary>In texels, y down. Its cull rectangle is tight around the drawing, strokes included.</summary>
     public SKPicture Recording => recording.Value;
 
-    public static void WarmUp() =>
-        _ = new VectorPicture("warm-up", () => """<g stroke="#000" transform="scale(2)"><path d="M0 0q4 4 8 0z"/><circle r="2"/><rect width="2" height="2"/></g>""").Bounds;
-
     static SKPicture Record(string name, Func<string> markup)
     {
         using var recorder = new SKPictureRecorder();

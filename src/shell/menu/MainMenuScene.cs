@@ -5,6 +5,9 @@ public static class MainMenuScene
     const string Drawing = "menu/menu";
     const float RoadY = -4.75f;
 
+    /// <summary>What the menu shows, for reading while the window opens.</summary>
+    public static string[] Drawings => ["ui/loading", Drawing, "cast/dorvin", "vehicles/dump-truck", "ui/controls"];
+
     public static Node Build()
     {
         var age = new AgeControl();
