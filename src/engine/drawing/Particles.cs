@@ -19,7 +19,7 @@ public sealed class Particles(params Picture[] pictures) : Visual
     public bool PlayOnEnable { get; init; }
 
     /// <summary>Seconds.</summary>
-    public (float, float) Life { get; init; } = (0.6f, 1);
+    public (float, float) Life { get; set; } = (0.6f, 1);
 
     /// <summary>Units a second.</summary>
     public (float, float) Speed { get; init; } = (1, 2);
