@@ -31,6 +31,8 @@ public static class GameCatalog
         // The ship.
 
         // The excavators.
+        Add(Scenes.Level_Excavators, Excavators.QuarryScene.Build);
+        Add(Scenes.Level_ExcavatorsPartTwo, Excavators.RoadsideScene.Build);
 
         return setup;
     }

@@ -1,0 +1,87 @@
+namespace Excavators;
+
+/// <summary>The child takes earth and drops it into passing dump trucks, until the gauge is full. The traffic is in the other file.</summary>
+public sealed partial class LevelExcavatorsControllerPartTwo : Singleton<LevelExcavatorsControllerPartTwo>
+{
+    /// <summary>A heap lies on the road, or the level has ended: the excavator is to rest.</summary>
+    public static readonly Signal heapInRoad = new();
+
+    bool tutorialPlayed;
+
+    public required Func<Node> groundFallTemplate { get; init; }
+
+    public required Node parent { get; init; }
+
+    public required Sprite indicator { get; init; }
+
+    public required Button btnTake { get; init; }
+
+    public required Button btnDrop { get; init; }
+
+    protected override bool OwnsNode => true;
+
+    static float indicatorFillValue => GetAge() == 2 ? 0.2f : 0.1f;
+
+    public static int GetAge() => ChosenAge.Years(fallback: 2);
+
+    public bool IsBtnTakeActive() => btnTake.Interactable;
+
+    public bool IsBtnDropActive() => btnDrop.Interactable;
+
+    public void LoadSavedPrefs() => tutorialPlayed = GameSettingsSaver.Instance.LoadPrefs(LevelsEducations.LevelExcavatorsEducation);
+
+    public void StartGame()
+    {
+        LevelStatisticsPanel.Instance.StartTimer();
+        StartCarGenerate();
+    }
+
+    public void GenerateGroundFall(Node position) => parent.Add(groundFallTemplate().At(parent.ToLocal(position.WorldPosition)));
+
+    public void FillIndicator()
+    {
+        if (indicator.FillsUpWith(indicatorFillValue)) FinishLevel();
+    }
+
+    public void FinishLevel()
+    {
+        StopCarGenerate();
+        heapInRoad.Raise();
+        LockButtons();
+        LevelStatisticsPanel.Instance.ScoringLevelInTime();
+    }
+
+    protected override void OnEnable()
+    {
+        Listen(ExcavatorController.takeStart, () => btnTake.Interactable = false);
+        Listen(ExcavatorController.takeEnd, () => btnDrop.Interactable = true);
+        Listen(ExcavatorController.dropStart, On_Excavator_dropStart);
+        Listen(ExcavatorController.drop, GenerateGroundFall);
+        Listen(ExcavatorController.dropEnd, () => btnTake.Interactable = true);
+        Listen(GarbageTruckExcavatorsControllerPartTwo.GroundInGarbage, FillIndicator);
+        Listen(GarbageTruckTutorial.carMovedOut, StartGame);
+        Listen(ACarExcavators.stopCar, On_stopCar);
+        Listen(ACarExcavators.goCar, On_goCar);
+        Listen(RoadExcavatorsController.HeapInRoad, On_HeapInRoad);
+        Listen(BuldoserControler.MoveFinished, On_Buldoser_MoveFinished);
+    }
+
+    protected override void OnStart()
+    {
+        ExcavatorSounds.Begin();
+        LoadSavedPrefs();
+        btnTake.Interactable = true;
+        StartRoutine(ExcavatorSounds.Dyatel());
+
+        // On a first visit one patient truck comes alone, and the game starts when it has left.
+        After(1, tutorialPlayed ? StartGame : () => SendTruck(TutorialTemplate));
+    }
+
+    void On_Excavator_dropStart()
+    {
+        btnDrop.Interactable = false;
+        if (!tutorialPlayed) GameSettingsSaver.Instance.SaveLevelsEducation(LevelsEducations.LevelExcavatorsEducation);
+    }
+
+    void LockButtons() => btnTake.Interactable = btnDrop.Interactable = false;
+}
