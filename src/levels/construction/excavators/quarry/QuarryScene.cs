@@ -27,7 +27,7 @@ public static class QuarryScene
             gauge,
             new Node("IdleHint") { idleHint }.Inactive(),
             LevelFrame.WayHome(),
-            new FingerExcavator(OnTruck(-4), OnTruck(4)),
+            new FingerExcavator(OnTruck(-5.5f), OnTruck(4)),
             new LevelExcavatorsController
             {
                 parent = clods,
@@ -38,7 +38,7 @@ public static class QuarryScene
         };
     }
 
-    static Vector2 OnTruck(float x) => new(x, TrackY + 1.5f);
+    static Vector2 OnTruck(float x) => new(x, TrackY + 1.9f);
 
     static Node Backdrop() => Art.Rig("excavators/quarry").Ordered(Orders.Backdrop)
         .With(new Animator(Clip.Loop("Breeze", 30).Sway("cloud*", Channel.X, 0.8f).Sway("bird*", Channel.Y, 0.1f, swings: 12)));

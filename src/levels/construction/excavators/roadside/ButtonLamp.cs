@@ -3,7 +3,7 @@ namespace Excavators;
 /// <summary>Makes a button glow while it can be pressed, and dims it while it can't.</summary>
 public sealed class ButtonLamp : Component
 {
-    static readonly Color Dim = new(0.6f, 0.58f, 0.64f);
+    static readonly Color Dim = new(0.68f, 0.66f, 0.72f);
 
     Button button = null!;
     Node glow = null!;

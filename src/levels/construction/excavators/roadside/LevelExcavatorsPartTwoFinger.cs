@@ -33,7 +33,8 @@ public sealed class LevelExcavatorsPartTwoFinger(Node take, Node drop, FingerExc
 
     float TapOnTakeBtn() => TapOn(take, Level.IsBtnTakeActive());
 
-    float TapOnDropBtn() => TapOn(drop, Level.IsBtnDropActive() && Level.GetCurrentCar()?.Find<GarbageTruckExcavatorsControllerPartTwo>() is not null);
+    float TapOnDropBtn() =>
+        TapOn(drop, Level.IsBtnDropActive() && Level.GetCurrentCar()?.Find<GarbageTruckExcavatorsControllerPartTwo>() is not null);
 
     float TapOn(Node button, bool isDue)
     {
