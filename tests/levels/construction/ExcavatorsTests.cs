@@ -150,7 +150,7 @@ public class ExcavatorsTests
             run.WaitUntil(() => stops >= 5 * (heaps + 1));
 
             // So late that the clod falls between this car and the next.
-            run.Wait(age == 2 ? 2.5f : 1.4f);
+            run.Wait(age == 2 ? 2.75f : 1.6f);
             run.Child.Tap(Level.btnDrop.Node);
             WatchRoadBeingCleared(run);
         }
