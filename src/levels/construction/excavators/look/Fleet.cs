@@ -50,7 +50,8 @@ public static class Fleet
     public static Node RoadTruck(GarbageTruckExcavatorsControllerPartTwo driver) =>
         DumpTruck(GarbageTruckExcavatorsControllerPartTwo.FullLoad).Scaled(RoadScale).With(driver);
 
-    public static Node Bus() => PassingCar(Art.Rig("excavators/traffic", "bus").With(Driving(), new Blink(), new Wheels()), 6, 3.3f);
+    public static Node Bus() =>
+        PassingCar(Art.Rig("excavators/traffic", "bus").With(Driving(), new Blink(), new Wheels()), 6, 3.3f);
 
     public static Node Car(string skin) => PassingCar(Vehicles.Build("car", Driving()).Wear(skin), 5, 3.1f);
 

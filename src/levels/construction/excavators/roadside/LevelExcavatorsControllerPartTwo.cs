@@ -1,6 +1,6 @@
 namespace Excavators;
 
-/// <summary>The child takes earth and drops it into passing dump trucks, until the gauge is full. The traffic is in the other file.</summary>
+/// <summary>The child takes earth and drops it into passing dump trucks, until the gauge is full.</summary>
 public sealed partial class LevelExcavatorsControllerPartTwo : Singleton<LevelExcavatorsControllerPartTwo>
 {
     /// <summary>A heap lies on the road, or the level has ended: the excavator is to rest.</summary>
