@@ -19,6 +19,7 @@ public static class GameCatalog
 
         // The forest.
         Add(Scenes.Level_Sawmill, Sawmill.SawmillScene.Build);
+        Add(Scenes.Level_Harvrester, Harvester.HarvesterScene.Build);
 
         // The road and the workshop.
 

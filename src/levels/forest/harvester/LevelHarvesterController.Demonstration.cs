@@ -1,0 +1,62 @@
+namespace Harvester;
+
+// The first play begins by showing the three machines.
+public sealed partial class LevelHarvesterController
+{
+    bool educationsDone;
+
+    public required Node shineHarvester { get; init; }
+
+    public required Node shineTimberCarier { get; init; }
+
+    public required Node shineGarbageTruck { get; init; }
+
+    // Which kinds of help come on when the demonstration ends.
+    public bool autoplay { get; init; }
+
+    public bool audioHint { get; init; }
+
+    public bool fingerHint { get; init; } = true;
+
+    public void FinishDemonstrate()
+    {
+        if (!educationsDone) GameSettingsSaver.Instance.SaveLevelsEducation(LevelsEducations.LevelHarvesterEducation);
+        PhraseOneTime("p-37");
+        deactivateUIButtons = false;
+        DemonstrateFinished.Raise();
+        gmAutoplay.Node.Active |= autoplay;
+        gmAudioHint.Node.Active |= audioHint;
+        gmFingerHint.Node.Active |= fingerHint;
+        LevelStatisticsPanel.Instance.StartTimer();
+    }
+
+    void Demonstrate()
+    {
+        educationsDone = GameSettingsSaver.Instance.LoadPrefs(LevelsEducations.LevelHarvesterEducation);
+        if (educationsDone)
+        {
+            After(2, FinishDemonstrate);
+            return;
+        }
+
+        Sequence()
+            .Wait(() => PhraseOneTime("p-34"))
+            .Call(HighlightMachines)
+            .Wait(() => PhraseOneTime("p-35") + 2)
+            .Wait(() => PhraseOneTime("p-36"))
+            .Call(FinishDemonstrate);
+    }
+
+    void HighlightMachines()
+    {
+        Highlight(shineHarvester, from: 0, until: 2);
+        Highlight(shineTimberCarier, from: 2, until: 3);
+        Highlight(shineGarbageTruck, from: 3, until: 5);
+    }
+
+    void Highlight(Node shine, float from, float until)
+    {
+        After(from, () => shine.Active = true);
+        After(until, () => shine.Active = false);
+    }
+}
