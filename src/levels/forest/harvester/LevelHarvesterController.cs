@@ -67,6 +67,14 @@ public sealed partial class LevelHarvesterController : Singleton<LevelHarvesterC
     /// <summary>A phrase that leads the child through the first cycle only.</summary>
     public float PhraseOneTime(string phrase) => firstPhrasePlay ? 0 : Phrase(phrase);
 
+    public void GenerateTree(int direction) => treeGenerator.GenerateNextTree(direction);
+
+    public void GenerateTreeRepeatRight() => treeGenerator.GenerateNextTreeRepeatRight();
+
+    public void GenerateTreeRepeatLeft() => treeGenerator.GenerateNextTreeRepeatLeft();
+
+    public void StopTreesGenerate() => treeGenerator.StopGenerate();
+
     public void ChooseTree(Node tree) => tappedTree = tree;
 
     public void BeginFelling() => (IsFelling, deactivateUIButtons, deactivateSawButton, canTapOnTreeFor2Plus) = (true, true, true, false);

@@ -43,7 +43,7 @@ public sealed partial class HarvesterController
 
     void Fell()
     {
-        Level.treeGenerator.StopGenerate();
+        Level.StopTreesGenerate();
         animation.SetTrigger("Pila");
         Sequence()
             .Wait(BiteTime)

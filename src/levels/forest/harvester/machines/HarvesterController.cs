@@ -48,6 +48,7 @@ public sealed partial class HarvesterController : HarvesterPiece, IContactHandle
         Listen(MainTreeMovableController.TrunkSetInPosition, OnHalfDelivered);
         Listen(Branch.TapOnBranch, GrabBranches);
         Listen(GarbageTruckController.TapOnGarbage, ReleaseBranches);
+        Listen(GarbageTruckController.ActivateSeedling, () => animation.SetTrigger("Fold"));
         Listen(LevelHarvesterController.DemonstrateFinished, () => canMove = true);
         Listen(LevelHarvesterController.OneProcessFinished, () => canMove = true);
         Listen(LevelHarvesterController.LevelFinished, () => canMove = false);
@@ -85,14 +86,14 @@ public sealed partial class HarvesterController : HarvesterPiece, IContactHandle
     void DriveRight()
     {
         MoveRight.Raise();
-        Level.treeGenerator.GenerateNextTreeRepeatRight();
+        Level.GenerateTreeRepeatRight();
         animation.SetTrigger("Move");
     }
 
     void DriveLeft()
     {
         MoveLeft.Raise();
-        Level.treeGenerator.GenerateNextTreeRepeatLeft();
+        Level.GenerateTreeRepeatLeft();
         animation.SetTrigger("MoveBack");
     }
 
@@ -107,7 +108,7 @@ public sealed partial class HarvesterController : HarvesterPiece, IContactHandle
             SawInTree.Raise();
             Level.deactivateUIButtons = Level.canTapOnTreeFor2Plus = true;
         });
-        Level.treeGenerator.GenerateNextTree(1);
+        Level.GenerateTree(1);
     }
 
     Tween RollTo(float x, float seconds)

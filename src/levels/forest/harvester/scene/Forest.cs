@@ -27,6 +27,7 @@ static class Forest
     {
         Art.Rig(Drawing, "stump"),
         new Node("crown", 0, GripHeight) { Log("trunkBottom"), Log("trunkTop"), Boughs.Select(Bough) }.Turned(90),
+        Art.Rig(Drawing, "bark"),
         new BoxCollider(2.4f, 6, 0, 2.7f),
         HarvesterClips.Tree(),
         new MainTreeController(),
@@ -70,9 +71,9 @@ static class Forest
     static Node Bough((float Along, float Degrees, float Size) at) =>
         Art.Rig(Drawing, "bough").At(at.Along, 0).Turned(at.Degrees).Scaled(at.Size);
 
-    // Every other branch falls to the left, so that a half load thins the whole heap.
+    // Branches fall to the left and the right by turns, in three rows, so that each can be seen.
     static Node Branch((float, float, float) at, int index) => Bough(at).Tagged(Tags.Branch).With(
         new CircleCollider(0.25f) { Touchable = false },
         new Body(),
-        new Branch { RestingPlace = new((index % 2 == 0 ? 1 : -1) * Chance.Range(0.01f, 0.4f), Chance.Range(-0.5f, 0.35f)) });
+        new Branch { RestingPlace = new((index % 2 == 0 ? 1 : -1) * (0.1f + 0.08f * index), 0.7f - 0.55f * (index / 2 % 3)) });
 }

@@ -18,9 +18,9 @@ static class HarvesterClips
 
     public static Animator Harvester()
     {
-        var stop = Vehicles.Idle("Stop");
+        var stop = Vehicles.Idle("Stop").BlendIn(0.3f);
         return new Animator(stop)
-            .On(stop, Driving("Move"), Driving("MoveBack"), Felling())
+            .On(stop, Driving("Move"), Driving("MoveBack"), Felling(), Folded())
             .On("Pila2", Cutting(), then: stop)
             .On("Vetki", Grabbing(), then: stop)
             .On("Vetki2", Dropping(), then: stop);
@@ -57,7 +57,11 @@ static class HarvesterClips
 
     public static Animator Halo() => new(Clip.Loop("Glow", 1).Scale(Clip.Self, (0, 0.9f), (0.5f, 1.05f), (1, 0.9f)));
 
-    static Clip Driving(string name) => Clip.Loop(name, 0.5f).Sway("body", Channel.Y, 0.045f).Sway("body", Channel.Turn, 0.6f, phase: 0.25f);
+    static Clip Driving(string name) =>
+        Clip.Loop(name, 0.5f).Sway("body", Channel.Y, 0.045f).Sway("body", Channel.Turn, 0.6f, phase: 0.25f).BlendIn(0.4f);
+
+    /// <summary>The arm keeps clear of the stump while the child plants.</summary>
+    static Clip Folded() => Vehicles.Idle("Fold").X("wrist", (0, -0.8f)).Y("wrist", (0, 1.5f)).BlendIn(0.8f);
 
     static Clip Felling()
     {
@@ -94,7 +98,7 @@ static class HarvesterClips
         new Clip("Vetki2", 2.2f)
             .X(Clip.Self, (0, 0), (0.8f, RollToTruck), (DropTime + 0.2f, RollToTruck), (2.2f, 0))
             .X("wrist", (0, 0), (0.7f, 1.55f), (DropTime + 0.3f, 1.55f), (2.2f, 0))
-            .Y("wrist", (0, 0), (0.55f, -0.7f), (DropTime, -3), (1.5f, -0.7f), (2.2f, 0))
+            .Y("wrist", (0, 0), (0.5f, -0.7f), (DropTime, -3.2f), (1.5f, -0.7f), (2.2f, 0))
             .BlendIn(0.3f),
         (DropTime - 0.2f, 0), (DropTime, Gape), (1.6f, Gape), (2.2f, 0));
 

@@ -13,7 +13,7 @@ public static class HarvesterScene
     /// <summary>Puts the head at the middle of the view: a trunk follows only a finger that is left of it.</summary>
     const float CameraLead = 2.3f;
 
-    const float TruckLaneY = -4.7f, ButtonY = -3.85f, SeedlingSpacing = 1.5f;
+    const float FirstTreeX = 3.2f, TruckLaneY = -4.6f, ButtonY = -3.85f, SeedlingSpacing = 1.5f;
 
     public static Node Build()
     {
@@ -24,7 +24,7 @@ public static class HarvesterScene
         var garbageTruck = Fleet.GarbageTruck().At(5.3f, TruckLaneY);
         var (right, saw) = (Button(Right, Controls.Key(ButtonColor.Blue, "right"), x: -0.3f), SawButton());
         var (roadAhead, pullEnd) = (new Node("RoadAhead", 0.9f, -2.1f), new Node("PullEnd", -2.6f, 0.5f));
-        var clouds = new CloudsControler(4, CloudsControler.Cloud) { GeneralLight = false, min_y = 3, max_y = 4.4f, max_velocity = 0.4f, left_margin = 2 };
+        var clouds = Clouds();
         var level = new LevelHarvesterController
         {
             Harvester = harvester.Get<HarvesterController>(),
@@ -43,7 +43,7 @@ public static class HarvesterScene
             new Node("Clouds") { clouds }.Ordered(Depth.Clouds),
             Horizon.Build(Art.Picture(Landscape, "mountains"), rate: 0.1f).Ordered(Depth.Horizon),
             Horizon.Build(Art.Picture(Landscape, "woods"), rate: 0.45f).Ordered(Depth.Horizon),
-            new Node("Road", 0.3f, -2.9f) { new BoxCollider(18, 3, 0, -0.8f) { Touchable = false }, new RoadController() },
+            new Node("Road", 0.2f, -3.1f) { new BoxCollider(18, 3, 0, -0.8f) { Touchable = false }, new RoadController() },
             carrier,
             garbageTruck,
             Nursery(),
@@ -59,7 +59,7 @@ public static class HarvesterScene
             harvester,
             camera,
             Ground(camera),
-            Forest.Tree().At(harvester.X + TreeGenerator.Spacing - 2, VergeY),
+            Forest.Tree().At(FirstTreeX, VergeY),
             parking,
             new Node("Autoplay") { level.gmAutoplay }.Inactive(),
             new Node("AudioHint") { level.gmAudioHint }.Inactive(),
@@ -68,6 +68,9 @@ public static class HarvesterScene
             LevelFrame.Result(Levels.LevelHarvester, minutesAtTwo: 7, minutesAtFive: 8),
         };
     }
+
+    static CloudsControler Clouds() =>
+        new(4, CloudsControler.Cloud) { GeneralLight = false, min_y = 3, max_y = 4.4f, max_velocity = 0.4f, left_margin = 2 };
 
     static Node Ground(Node camera) =>
         new Node("Tiles") { new BGController(camera, Art.Picture(Landscape, "glade"), Art.Picture(Landscape, "pond")) }.Ordered(Depth.Ground);
