@@ -112,7 +112,8 @@ public class HarvesterTests
     {
         using var run = Ready(5);
         var tiles = Stage.Find("Tiles")!;
-        run.Stepped += () => Assert.Equal(Camera.Main.View.Width, Visual.BoundsOf(tiles)!.Value.Intersection(Camera.Main.View).Width, 0.01f);
+        run.Stepped += () =>
+            Assert.Equal(Camera.Main.View.Width, Visual.BoundsOf(tiles)!.Value.Intersection(Camera.Main.View).Width, 0.01f);
         foreach (var x in (float[])[1270, 10, 700, 10, 1270])
         {
             run.Child.Hold(new Vector2(x, 400), 3);

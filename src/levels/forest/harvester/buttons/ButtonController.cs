@@ -18,7 +18,8 @@ public sealed class ButtonController : HarvesterPiece
     static void ClickResponseDown(LevelHarvesterButtonType type)
     {
         if (type == Saw) PressSaw();
-        else if (!Level.deactivateUIButtons) (type switch { Left => ButtonLeftDown, Right => ButtonRightDown, _ => ButtonSeedingDown }).Raise();
+        else if (!Level.deactivateUIButtons)
+            (type switch { Left => ButtonLeftDown, Right => ButtonRightDown, _ => ButtonSeedingDown }).Raise();
     }
 
     static void ClickResponseUp(LevelHarvesterButtonType type)

@@ -1,6 +1,6 @@
 namespace Harvester;
 
-/// <summary>Plays the rest of the cycle for an idle child, in two-year mode, until the child acts. The level leaves it switched off.</summary>
+/// <summary>Plays the rest of the cycle for an idle child, in two-year mode. The level leaves it switched off.</summary>
 public sealed class LevelHarvesterAutoplay(GetButtonType btnRight, GetButtonType btnSaw) : IdleHints
 {
     protected override int Threshold => 19;

@@ -14,7 +14,8 @@ public sealed class LevelHarvesterFinger(Node roadAhead, Node pullEnd) : IdleHin
 
     protected override IReadOnlyList<Func<float>> chainOfFuncts => Level.IsTwo
         ? [MoveHarvester, TapOnTreeForSaw, TapTreeMovable, TapTreeMovable, TapOnBranch, TapOnTruck, TapOnSeedling]
-        : [MoveHarvester, TapOnTreeForSaw, DrugTreeMovable, DrugTreeMovable, TapOnBranch, TapOnTruck, TapOnBranch, TapOnTruck, DrugSeedling];
+        : [MoveHarvester, TapOnTreeForSaw, DrugTreeMovable, DrugTreeMovable,
+            TapOnBranch, TapOnTruck, TapOnBranch, TapOnTruck, DrugSeedling];
 
     public void ResetFingerHint()
     {

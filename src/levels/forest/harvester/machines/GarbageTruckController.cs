@@ -8,7 +8,8 @@ public sealed class GarbageTruckController() : ForestTruck(away: 10), IPressHand
     /// <summary>The fill at which the lowest heap shows, and the step to each higher one.</summary>
     const float FirstHeap = 0.4f, HeapBand = 0.2f;
 
-    public static readonly Signal StandInPositionInPlay = new(), StandInPositionOutPlay = new(), ActivateSeedling = new(), TapOnGarbage = new();
+    public static readonly Signal StandInPositionInPlay = new(), StandInPositionOutPlay = new();
+    public static readonly Signal ActivateSeedling = new(), TapOnGarbage = new();
 
     bool isTwo;
 
@@ -31,7 +32,7 @@ public sealed class GarbageTruckController() : ForestTruck(away: 10), IPressHand
     protected override void OnEnable()
     {
         base.OnEnable();
-        Listen(TimberCarierController.MustGoGarbageTruck, () => DriveIn().OnComplete(() => Announce(StandInPositionInPlay, "p-43", "p-44")));
+        Listen(TimberCarierController.MustGoGarbageTruck, Arrive);
         Listen(HarvesterController.TakeBranches, () => coll.Enabled = true);
         Listen(HarvesterController.DropBranches, TakeLoad);
     }
@@ -41,6 +42,8 @@ public sealed class GarbageTruckController() : ForestTruck(away: 10), IPressHand
         base.OnStart();
         isTwo = Level.IsTwo;
     }
+
+    void Arrive() => DriveIn().OnComplete(() => Announce(StandInPositionInPlay, "p-43", "p-44"));
 
     void TakeLoad()
     {

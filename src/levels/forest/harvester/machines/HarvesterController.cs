@@ -73,7 +73,7 @@ public sealed partial class HarvesterController : HarvesterPiece, IContactHandle
 
     void FollowFinger()
     {
-        if (Pointer.WasReleased) Halt();
+        if (Pointer.WasReleased && rb.Velocity != Vector2.Zero) Halt();
         if (!Pointer.IsHeld) return;
 
         var lead = Pointer.World.X - Node.WorldX;

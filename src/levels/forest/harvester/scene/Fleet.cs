@@ -20,7 +20,7 @@ static class Fleet
         var rig = Vehicles.Build("harvester", animator).At(HarvesterOffset).Scaled(HarvesterScale);
         var head = rig["head"].Ordered(Depth.Head);
         var wrist = rig["body"].Add(new Node("wrist").At(HarvesterClips.RestingWrist));
-        var knives = head.Add(new Node("Knives") { new BoxCollider(0.7f, 1) { Touchable = false }, new ColliderMovePartOfHervester() }.At(Grip));
+        var knives = head.Add(Knives().At(Grip));
         Node[] bundles = [Bundle(mirror: 1), Bundle(mirror: -1)];
         var sawdust = Sawdust();
         head.Holding(bundles).Add(new Node("Sawdust", 0, -1.9f) { sawdust }.Ordered(Depth.FallenBranch));
@@ -70,7 +70,8 @@ static class Fleet
     public static Node GarbageTruck()
     {
         var rig = Vehicles.Build("dump-truck", HarvesterClips.Truck()).Scaled(TruckScale);
-        var heaps = Enumerable.Range(0, 3).Select(i => Art.Rig(Forest.Drawing, "heap").At(0, 0.32f * i - 0.3f).Scaled(0).Inactive()).ToList();
+        var heaps = Enumerable.Range(0, 3)
+            .Select(i => Art.Rig(Forest.Drawing, "heap").At(0, 0.32f * i - 0.3f).Scaled(0).Inactive()).ToList();
         var needles = new Particles(Art.Picture(Forest.Drawing, "needle"))
         {
             Burst = 14,
@@ -99,6 +100,8 @@ static class Fleet
     /// <summary>Dorvin rides along behind.</summary>
     static Node Trailer() =>
         Art.Rig(Drawing, "trailer").At(-5.05f, 0).Set(trailer => trailer["seat"].Add(Cast.Dorvin().Scaled(0.72f)));
+
+    static Node Knives() => new("Knives") { new BoxCollider(0.7f, 1) { Touchable = false }, new ColliderMovePartOfHervester() };
 
     static Node Bundle(int mirror) => Art.Rig(Forest.Drawing, "bundle").At(0, -1.55f).Scaled(mirror, 1).Ordered(Depth.Trunk).Inactive();
 

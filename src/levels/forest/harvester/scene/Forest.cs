@@ -1,6 +1,6 @@
 namespace Harvester;
 
-/// <summary>Builds what grows. A standing tree and a felled trunk are made of the same pieces, so that one becomes the other unseen.</summary>
+/// <summary>Builds what grows. A tree and a felled trunk are made of the same pieces, so one becomes the other unseen.</summary>
 static class Forest
 {
     public const string Drawing = "harvester/forest";

@@ -2,7 +2,7 @@ using static Harvester.HarvesterController;
 
 namespace Harvester;
 
-/// <summary>How the machines and the trees move. The arm follows the part "wrist", whose keys are in the units of the harvester's drawing.</summary>
+/// <summary>How the machines and the trees move. The arm follows the part "wrist", keyed in its drawing's units.</summary>
 static class HarvesterClips
 {
     /// <summary>Degrees by which each jaw opens.</summary>
@@ -42,11 +42,13 @@ static class HarvesterClips
     /// <summary>A felled trunk tips over in the head.</summary>
     public static Animator Trunk() => new(new Clip("Tip", 1.6f).Turn(Clip.Self, (0.15f, 90), (1.25f, -4), (1.6f, 0)));
 
-    public static Animator Planting() =>
-        new(new Clip("Planted", 0.9f).ScaleY(Clip.Self, (0, 1), (0.15f, 0.85f), (0.45f, 1.35f), (0.9f, 1.2f)).ScaleX(Clip.Self, (0, 1), (0.6f, 1.2f)))
-        {
-            Enabled = false,
-        };
+    public static Animator Planting()
+    {
+        var growing = new Clip("Planted", 0.9f)
+            .ScaleX(Clip.Self, (0, 1), (0.6f, 1.2f))
+            .ScaleY(Clip.Self, (0, 1), (0.15f, 0.85f), (0.45f, 1.35f), (0.9f, 1.2f));
+        return new(growing) { Enabled = false };
+    }
 
     public static Animator Seedling()
     {
@@ -66,9 +68,10 @@ static class HarvesterClips
     static Clip Felling()
     {
         Key[] reach = [(0, 0), (1.1f, 0), (2.1f, 1), (FelledTime, 1), (BackOffTime, 0)];
+        Key[] windUp = [(0, 0), (0.8f, 1), (2, 0)];
         var clip = new Clip("Pila", BackOffTime)
-            .Drive("wrist", Channel.X, time => Key.Sample(reach, time) * WayToTree().X + Key.Sample([(0, 0), (0.8f, -1.1f), (2.1f, 0)], time))
-            .Drive("wrist", Channel.Y, time => Key.Sample(reach, time) * WayToTree().Y + Key.Sample([(0, 0), (0.8f, 0.5f), (1.8f, 0)], time))
+            .Drive("wrist", Channel.X, time => Key.Sample(reach, time) * WayToTree().X - 1.1f * Key.Sample(windUp, time))
+            .Drive("wrist", Channel.Y, time => Key.Sample(reach, time) * WayToTree().Y + 0.5f * Key.Sample(windUp, time))
             .Turn("saw", (2.5f, 0), (BackOffTime, -2880))
             .X("saw", (BiteTime - 0.2f, 0), (BiteTime + 0.1f, -0.25f), (FelledTime - 0.1f, 0.25f), (BackOffTime, 0))
             .Sway("body", Channel.Y, 0.015f, swings: 14);

@@ -72,8 +72,10 @@ public static class HarvesterScene
     static CloudsControler Clouds() =>
         new(4, CloudsControler.Cloud) { GeneralLight = false, min_y = 3, max_y = 4.4f, max_velocity = 0.4f, left_margin = 2 };
 
-    static Node Ground(Node camera) =>
-        new Node("Tiles") { new BGController(camera, Art.Picture(Landscape, "glade"), Art.Picture(Landscape, "pond")) }.Ordered(Depth.Ground);
+    static Node Ground(Node camera) => new Node("Tiles")
+    {
+        new BGController(camera, Art.Picture(Landscape, "glade"), Art.Picture(Landscape, "pond")),
+    }.Ordered(Depth.Ground);
 
     /// <summary>The tray of seedlings, which also shows how many trees are left to do.</summary>
     static Node Nursery() => new Node("Nursery", 6.3f, 2.55f)

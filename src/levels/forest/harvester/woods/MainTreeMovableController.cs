@@ -1,6 +1,6 @@
 namespace Harvester;
 
-/// <summary>The felled trunk in the head. Taps (at two) or a drag (at five) feed it through, and each half flies to the log truck.</summary>
+/// <summary>The felled trunk. Taps (at two) or a drag (at five) feed it through the head; each half flies to the log truck.</summary>
 public sealed class MainTreeMovableController(Node trunkBottom, Node trunkTop, Node pointCenter)
     : HarvesterPiece, IPressHandler, IDragHandler
 {
