@@ -30,6 +30,9 @@ public static class GameCatalog
         // The sculpture park.
 
         // The ship.
+        Add(Scenes.Level_shipment_parting, LevelParting.PartingScene.Build);
+        Add(Scenes.Level_Welding, LevelParting.WeldingScene.Build);
+        Add(Scenes.Level_Painting, LevelParting.PaintingScene.Build);
 
         // The excavators.
         Add(Scenes.Level_Excavators, Excavators.QuarryScene.Build);
