@@ -16,7 +16,11 @@ public sealed class Contour
     public Contour(Texture line)
     {
         m_ExampleTexture = line;
-        Texels = [.. from x in Enumerable.Range(0, line.Width) from y in Enumerable.Range(0, line.Height) where line[x, y].A != 0 select new Point(x, y)];
+        Texels = [..
+            from x in Enumerable.Range(0, line.Width)
+            from y in Enumerable.Range(0, line.Height)
+            where line[x, y].A != 0
+            select new Point(x, y)];
         Log.Info("Satrt sort list!!!!!!!");
         m_ControlPointList = SortList([.. Texels]);
     }

@@ -8,6 +8,7 @@ public sealed class Grinder : Component
 
     Animator GrinderAnimation = null!;
     Node m_Spark = null!;
+    Vector2 home;
 
     public static Node Build()
     {
@@ -47,7 +48,13 @@ public sealed class Grinder : Component
         m_Spark.Active = false;
     }
 
-    public void Straighten() => Node.Rotate(0, TurnSeconds);
+    /// <summary>Back to where it began: left level on a finished line, it would lie over the next shape or out of view.</summary>
+    public void PutAway()
+    {
+        SwitchOff();
+        Node.Rotate(0, TurnSeconds);
+        Node.MoveLocal(home, TurnSeconds);
+    }
 
-    protected override void OnCreate() => (GrinderAnimation, m_Spark) = (Node.GetInChildren<Animator>(), Node["Spark"]);
+    protected override void OnCreate() => (GrinderAnimation, m_Spark, home) = (Node.GetInChildren<Animator>(), Node["Spark"], Node.Position);
 }

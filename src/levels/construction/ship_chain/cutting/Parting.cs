@@ -107,8 +107,7 @@ public sealed class Parting : Component, IPressHandler
         isActive = m_Border.Active = Node.Get<Sprite>().Enabled = false;
         foreach (var slot in _shipParts.Children)
             if (slot.Name.Contains(_slisedPart.Name, StringComparison.OrdinalIgnoreCase)) FlyTo(slot);
-        m_Grinder.SwitchOff();
-        m_Grinder.Straighten();
+        m_Grinder.PutAway();
     }
 
     void FlyTo(Node slot)

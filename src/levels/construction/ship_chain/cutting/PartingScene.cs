@@ -41,7 +41,7 @@ public static class PartingScene
             Shipyard.View(ViewX, ViewY),
             Shipyard.ShipWithHoles().At(3.7f, ViewY + Shipyard.ShipY).Holding(slots),
             Art.Rig(Shipyard.Tools, "stores").At(6.4f, -5.4f),
-            Cast.Dorvin().At(-1.2f, -5.55f).Scaled(0.78f),
+            Cast.Dorvin().At(2.1f, -5.65f).Scaled(0.78f),
             plate,
             hand,
             LevelFrame.WayHome(),
@@ -60,7 +60,15 @@ public static class PartingScene
         {
             Texels("band"),
             new BoxCollider(TextureWidth / Picture.TexelsPerUnit, TextureHeight / Picture.TexelsPerUnit),
-            new Parting { value = 9, m_Grinder = grinder, m_Border = border, _slisedPart = piece, _shipParts = slots, _partingController = controller },
+            new Parting
+            {
+                value = 9,
+                m_Grinder = grinder,
+                m_Border = border,
+                _slisedPart = piece,
+                _shipParts = slots,
+                _partingController = controller,
+            },
         };
         return new(shape.Name, OnPlate[shape.Number - 1].X, OnPlate[shape.Number - 1].Y)
         {

@@ -8,7 +8,7 @@ public static class WeldingScene
     // Drawing orders, from the back.
     const int LoadOrder = 2, WelderOrder = 3, SparkOrder = 4;
 
-    static readonly Vector2 ShipAt = new(4.05f, Shipyard.ShipY), RackAt = new(-4.05f, -3.75f);
+    static readonly Vector2 ShipAt = new(4.05f, Shipyard.ShipY), RackAt = new(-4.25f, -3.75f);
 
     /// <summary>By shape: each stands on one of the rack's two shelves.</summary>
     static readonly Vector2[] OnRack = [new(1.8f, 1.18f), new(-0.95f, 3.04f), new(0, 1.11f), new(-1.8f, 0.95f), new(0.95f, 2.83f)];
@@ -27,7 +27,7 @@ public static class WeldingScene
             Shipyard.ShipWithHoles().At(ShipAt).Holding(holes),
             Art.Rig(Shipyard.Tools, "rack").At(RackAt),
             parts,
-            Cast.Dorvin().At(-8.15f, -3.3f).Scaled(0.78f),
+            Cast.Dorvin().At(-8.25f, -3.3f).Scaled(0.78f),
             welder,
             hand,
             LevelFrame.WayHome(),
@@ -74,7 +74,8 @@ public static class WeldingScene
         new Particles(Effects.Speck("spark"), Effects.Speck("twinkle"))
         {
             PlayOnEnable = true,
-            Rate = 75,
+            Rate = 60,
+            Size = (0.45f, 0.85f),
             Speed = (2, 4.5f),
             Gravity = 8,
             Life = (0.25f, 0.6f),
