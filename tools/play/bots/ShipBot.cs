@@ -20,7 +20,7 @@ public sealed class ShipBot : Bot
 
         if (Stage.Find<WeldingController>() is { } welding) Weld(welding);
         else if (Stage.Find<PaintingTexture>() is { } hull) Scribble(hull);
-        else if (HullShape.All.FirstOrDefault(shape => Stage.Find(shape.Name)!.GetInChildren<Parting>().isActive) is { } uncut) Trace(uncut);
+        else if (HullShape.All.FirstOrDefault(IsUncut) is { } uncut) Trace(uncut);
     }
 
     /// <summary>Goes once round a shape, straying from its line.</summary>
@@ -32,6 +32,8 @@ public sealed class ShipBot : Bot
             foreach (var share in (float[])[0.5f, 1]) SlideTo(Child.Aim(Child.Aim(Vector2.Lerp(from, to, share))), TracingPace);
         Child.Release();
     }
+
+    static bool IsUncut(HullShape shape) => Stage.Find(shape.Name)!.GetInChildren<Parting>().isActive;
 
     void Weld(WeldingController level)
     {

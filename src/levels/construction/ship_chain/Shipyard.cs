@@ -30,8 +30,9 @@ public static class Shipyard
     };
 
     /// <summary>The ship on its blocks, from the deck up. Each scene adds the hull as it stands by then.</summary>
-    public static Node Ship() => Art.Rig(ShipDrawing, "ship")
-        .With(new Blink(), new Animator(Clip.Loop("Moored", 2.4f).Sway("flag", Channel.ScaleX, 0.12f, swings: 2).Sway("flag", Channel.Turn, 3)));
+    public static Node Ship() => Art.Rig(ShipDrawing, "ship").With(new Blink(), new Animator(Clip.Loop("Moored", 2.4f)
+        .Sway("flag", Channel.ScaleX, 0.12f, swings: 2)
+        .Sway("flag", Channel.Turn, 3)));
 
     public static Node ShipWithHoles() =>
         Ship().Holding(Art.Rig(ShipDrawing, "bare-hull")).Holding(HullShape.All.Select(shape => shape.Shown("hole").At(shape.OnHull)));

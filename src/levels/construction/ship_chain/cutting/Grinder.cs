@@ -26,7 +26,12 @@ public sealed class Grinder : Component
         var animator = new Animator(
             Clip.Loop(Resting, 2).Sway("tool", Channel.Turn, 3),
             Clip.Loop(Running, 0.4f).Spin("disc", 720).Sway("tool", Channel.Y, 0.018f, swings: 5));
-        return new("Grinder") { Art.Rig(Shipyard.Tools, "grinder").With(animator, new Blink()), new Node("Spark") { sparks }.Inactive(), new Grinder() };
+        return new("Grinder")
+        {
+            Art.Rig(Shipyard.Tools, "grinder").With(animator, new Blink()),
+            new Node("Spark") { sparks }.Inactive(),
+            new Grinder(),
+        };
     }
 
     public void SwitchOn() => Sfx.KeepLooping(Whine);
@@ -56,5 +61,6 @@ public sealed class Grinder : Component
         Node.MoveLocal(home, TurnSeconds);
     }
 
-    protected override void OnCreate() => (GrinderAnimation, m_Spark, home) = (Node.GetInChildren<Animator>(), Node["Spark"], Node.Position);
+    protected override void OnCreate() =>
+        (GrinderAnimation, m_Spark, home) = (Node.GetInChildren<Animator>(), Node["Spark"], Node.Position);
 }

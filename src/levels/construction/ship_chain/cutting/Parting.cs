@@ -1,6 +1,6 @@
 namespace LevelParting;
 
-/// <summary>One shape on the plate. The grinder blackens its white line, and when most of that is cut the piece flies to the ship.</summary>
+/// <summary>One shape on the plate. The grinder blackens its white line; with most of that cut, the piece flies to the ship.</summary>
 public sealed class Parting : Component, IPressHandler
 {
     public static readonly Signal startGringer = new();

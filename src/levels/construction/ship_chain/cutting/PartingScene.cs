@@ -24,14 +24,18 @@ public static class PartingScene
     static readonly Vector2[] OnPlate = [new(-1.57f, 2.61f), new(1.57f, 2.61f), new(-1.57f, 0), new(1.57f, 0), new(-1.57f, -2.61f)];
 
     /// <summary>Once round a shape's line, in the world.</summary>
-    public static Vector2[] PathRound(HullShape shape) =>
-        [.. shape.Corners.Append(shape.Corners[0]).Select(corner => new Vector2(PlateX, PlateY) + OnPlate[shape.Number - 1] + Enlarged * corner)];
+    public static Vector2[] PathRound(HullShape shape)
+    {
+        var middle = new Vector2(PlateX, PlateY) + OnPlate[shape.Number - 1];
+        return [.. shape.Corners.Append(shape.Corners[0]).Select(corner => middle + Enlarged * corner)];
+    }
 
     public static Node Build()
     {
         var slots = new Node("Slots") { HullShape.All.Select(Slot) };
         var plate = Art.Rig(Shipyard.Tools, "plate").At(PlateX, PlateY).With(new Wheels());
-        var hand = new Node("FingerHint") { new LevelPartingFinger(HullShape.All.ToDictionary(shape => shape.PartName, PathRound)) }.Inactive();
+        var contours = HullShape.All.ToDictionary(shape => shape.PartName, PathRound);
+        var hand = new Node("FingerHint") { new LevelPartingFinger(contours) }.Inactive();
         var grinder = Grinder.Build().At(2.75f, -2.6f).Ordered(GrinderOrder);
         var controller = new PartingController(plate, hand);
         plate.Holding(HullShape.All.Select(shape => Part(shape, grinder.Get<Grinder>(), slots, controller))).Add(grinder);

@@ -35,7 +35,10 @@ public static class PaintingScene
             LevelFrame.WayHome(),
             LevelFrame.Result(Levels.LevelWelding),
             new Unveiling(paintwork, finery, dorvin.Get<Animator>()),
-            new Node("Controller") { new PaintingController { _spray = can, _pointToDraw = can["aim"], _texture = paintwork, gmFingerHint = hand } },
+            new Node("Controller")
+            {
+                new PaintingController { _spray = can, _pointToDraw = can["aim"], _texture = paintwork, gmFingerHint = hand },
+            },
         };
     }
 
@@ -43,7 +46,10 @@ public static class PaintingScene
     static Node Can()
     {
         var shut = Clip.Loop("Shut", 2).Hide("mist").Sway("tin", Channel.Turn, 3);
-        var open = Clip.Loop("Open", 0.4f).Y("cap", (0, -0.07f)).Sway("mist", Channel.ScaleY, 0.08f, swings: 2).Sway("tin", Channel.Turn, 1, swings: 3);
+        var open = Clip.Loop("Open", 0.4f)
+            .Y("cap", (0, -0.07f))
+            .Sway("mist", Channel.ScaleY, 0.08f, swings: 2)
+            .Sway("tin", Channel.Turn, 1, swings: 3);
         return Art.Rig(Shipyard.Tools, "can").Holding(new Node("aim"))
             .With(new Blink(), new Animator(shut).When("isOpen", 1, open).When("isOpen", 0, shut));
     }

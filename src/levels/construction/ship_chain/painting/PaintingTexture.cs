@@ -29,7 +29,8 @@ public sealed class PaintingTexture : Component
     public void ChangeTexture(Vector2 drawPosition)
     {
         var centre = map.ToTexel(drawPosition);
-        if (_finishPaint || Math.Min(centre.x, centre.y) < -(_radius / 2) || centre.x > _texture.Width || centre.y > _texture.Height) return;
+        var isOff = Math.Min(centre.x, centre.y) < -(_radius / 2) || centre.x > _texture.Width || centre.y > _texture.Height;
+        if (_finishPaint || isOff) return;
 
         var paintedBefore = _currentResultPixels;
         ChangeGroupPixels(centre);

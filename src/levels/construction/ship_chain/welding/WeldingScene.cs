@@ -83,5 +83,6 @@ public static class WeldingScene
         },
     };
 
-    static Node Pull() => Art.Rig(Shipyard.Tools, "pull").With(new Animator(Clip.Loop("Pull", 0.4f).Scale(Clip.Self, (0, 1.4f), (0.4f, 0.7f))));
+    static Node Pull() => Art.Rig(Shipyard.Tools, "pull")
+        .With(new Animator(Clip.Loop("Pull", 0.4f).Scale(Clip.Self, (0, 1.4f), (0.4f, 0.7f))));
 }
