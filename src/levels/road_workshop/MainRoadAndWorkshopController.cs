@@ -7,7 +7,11 @@ public sealed class MainRoadAndWorkshopController
 
     static readonly PerRun<MainRoadAndWorkshopController> record = new(() => new());
 
-    MainRoadAndWorkshopController() { }
+    // A crash that was left by the home button must not turn the next drive into a return.
+    MainRoadAndWorkshopController() => SceneLoader.OnSceneLoaded += (_, scene) =>
+    {
+        if (scene == Scenes.MapSkip) ResetController();
+    };
 
     public static MainRoadAndWorkshopController Instance => record.Value;
 

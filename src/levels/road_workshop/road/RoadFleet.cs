@@ -1,0 +1,73 @@
+namespace RoadLevel;
+
+/// <summary>The road's vehicles, all switched off until the one for the chosen level is shown.</summary>
+public sealed class RoadFleet
+{
+    const float StartX = -5, Length = 3.8f;
+
+    readonly Node harvester, avtovoz, bobik, garbageTruck, avtokran;
+
+    /// <summary>The transporter's loads: the welder, and the warehouse's loader.</summary>
+    readonly Node svarka, porter;
+
+    public RoadFleet(Node pump, Node guide)
+    {
+        harvester = Vehicle("harvester", scale: 0.54f, shift: -0.2f);
+        avtovoz = Vehicle("transporter");
+        bobik = Vehicle("van");
+        garbageTruck = Vehicle("dump-truck");
+        avtokran = Vehicle("crane");
+        svarka = Cargo("welder", x: -1.95f, scale: 0.66f);
+        porter = Cargo("loader", x: -2.2f, scale: 0.7f);
+
+        Node Vehicle(string drawing, float scale = 0.58f, float shift = 0) => new Node(drawing, StartX, RoadScene.Lanes[0])
+        {
+            Rig(drawing).At(shift, 0).Scaled(scale),
+            SteeringCue.Build(),
+            new BoxCollider(Length, 0.7f) { Touchable = false },
+            new Body(),
+            RoadClips.Tyre(),
+            new ATransport { pump = pump, Dorvin = guide, pointDestination = new(17, 0) },
+        }.Tagged(ATransport.Tag).Ordered(RoadDepth.Vehicle).Inactive();
+    }
+
+    public IEnumerable<Node> All => [harvester, avtovoz, bobik, garbageTruck, avtokran];
+
+    /// <summary>The map never sends the sawmill or the sorter by road; if they come all the same, they borrow a vehicle.</summary>
+    public void Show(Levels level)
+    {
+        var vehicle = level switch
+        {
+            Levels.LevelHarvester or Levels.LevelSawmil => harvester,
+            Levels.LevelExcavators or Levels.LevelSorter => garbageTruck,
+            Levels.LevelPorters => bobik,
+            Levels.LevelShipment => avtokran,
+            _ => avtovoz,
+        };
+        porter.Active = level is Levels.LevelSclad;
+        svarka.Active = level is Levels.LevelWelding or Levels.LevelSculpture;
+        vehicle.Active = true;
+    }
+
+    /// <summary>The front wheel sits in a "tyre" that stands on the ground, so that it can be squashed however the wheel is turned.</summary>
+    static Node Rig(string drawing)
+    {
+        var rig = Vehicles.Build(drawing, RoadClips.Vehicle());
+        var wheel = rig["wheel-front"];
+        wheel.SetParent(rig.Add(new Node("tyre", wheel.X) { Effects.StarBurst() }));
+        rig.Add(new Node("Trail", rig["wheel-rear"].X - 0.6f, 0.2f) { Trail(), new DustTrail() }).SiblingIndex = 0;
+        return rig;
+    }
+
+    static Particles Trail() =>
+        new(Effects.Speck("smoke")) { PlayOnEnable = true, Direction = (168, 180), Speed = (7, 10), Life = (0.3f, 0.6f), Growth = 2.4f };
+
+    Node Cargo(string drawing, float x, float scale) =>
+        avtovoz["deck"].Add(new Node(drawing, x) { new Sprite(Art.Picture($"vehicles/{drawing}")) }.Scaled(scale).Inactive());
+
+    /// <summary>The faster the road, the more dust the wheels throw up.</summary>
+    sealed class DustTrail : Component
+    {
+        protected override void OnUpdate() => Node.Get<Particles>().Rate = RollingRoad.Speed * RollingRoad.Speed / 6;
+    }
+}
