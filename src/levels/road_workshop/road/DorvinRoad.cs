@@ -44,7 +44,7 @@ public sealed class DorvinRoad : Component
 
     void SeeCarOff()
     {
-        Node.WorldPosition = new(-3, -2);
+        (Node.WorldPosition, Node.Order) = (new(-3, -2), RoadDepth.Bystander);
         Sequence().SetRealTime()
             .Wait(2)
             .Call(() => anim.SetTrigger("Ok"))

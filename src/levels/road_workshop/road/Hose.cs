@@ -1,6 +1,6 @@
 namespace RoadLevel;
 
-/// <summary>Keeps the far end of the pump's hose, its node's child, on the flat tyre, and lets its middle sag.</summary>
+/// <summary>The pump's hose, which sags from its node to the flat tyre.</summary>
 public sealed class Hose : Component
 {
     const int Links = 10;

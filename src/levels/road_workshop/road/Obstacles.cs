@@ -26,7 +26,7 @@ public static class Obstacles
     static Node Thing(string part, float width, Func<Node>? splash) =>
         Art.Rig(RoadScene.Props, part).With(new BoxCollider(width, SmallDepth) { Touchable = false }, new AObsticle { splashParticle = splash });
 
-    /// <summary>The thing itself, knocked head over heels.</summary>
+    /// <summary>The thing itself, knocked head over heels out of the view.</summary>
     static Node Tumble(string part)
     {
         Sfx.Play("brevno");
@@ -36,7 +36,7 @@ public static class Obstacles
             new Node("Flying", 0, 0.5f)
             {
                 Art.Rig(RoadScene.Props, part).At(0, -0.5f),
-                new Body { Velocity = new(Chance.Range(4f, 8), 11), Spin = -520, GravityScale = 2 },
+                new Body { Velocity = new(Chance.Range(10f, 13), 12), Spin = -520, GravityScale = 1 },
             },
         }.Ordered(RoadDepth.Splash);
     }

@@ -4,7 +4,7 @@ namespace RoadLevel;
 public sealed class RoadDepth : Component
 {
     // Drawing orders, from the back.
-    public const int Landscape = -10, Flat = -3, Behind = -1, Vehicle = 1, Before = 3, Guide = 4, Splash = 5, Foreground = 6;
+    public const int Landscape = -10, Flat = -3, Behind = -1, Vehicle = 1, Bystander = 2, Before = 3, Guide = 4, Splash = 5, Foreground = 6;
 
     Node? player;
 

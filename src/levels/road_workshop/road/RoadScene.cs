@@ -57,13 +57,13 @@ public static class RoadScene
     static Node TyrePump()
     {
         var pump = Art.Rig(Props, "pump").At(-1.2f, -0.5f).Ordered(RoadDepth.Before);
-        pump.Add(Hose.Build().At(-0.45f, 0.36f)).SiblingIndex = 0;
+        pump["stand"].Add(Hose.Build().At(-0.45f, 0.4f)).SiblingIndex = pump["halo"].SiblingIndex + 1;
         return pump.With(new BoxCollider(3.4f, 5, 0, 2), RoadClips.Pump(), new Blink(), new Pump()).Inactive();
     }
 
     static Node Guide() => new Node("Dorvin")
     {
-        Cast.Dorvin(RoadClips.Guide()).At(0.28f, -0.25f).Scaled(0.45f),
+        Cast.Dorvin(RoadClips.Guide()).At(0.3f, -0.6f).Scaled(0.45f),
         new DorvinRoad { backDestination = new(-4.8f, -2) },
     }.Ordered(RoadDepth.Guide).Inactive();
 }
