@@ -22,6 +22,7 @@ public static class GameCatalog
         Add(Scenes.Level_Harvrester, Harvester.HarvesterScene.Build);
 
         // The road and the workshop.
+        Add(Scenes.Workshop, Workshop.WorkshopScene.Build);
         Add(Scenes.Level_Road, RoadLevel.RoadScene.Build);
 
         // The warehouse.
