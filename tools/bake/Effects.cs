@@ -42,8 +42,10 @@ static class Effects
         "Gryzovaya machina" => Loop(Diesel(22, 88)),
         "GetCar" => Once((Tone(1.8f, t => 130 - 40 * t, Reedy).Throbbing(24, 0.4f).Low(700) + Noise(1.8f).Low(500)).Swelling() + Horn().After(1.5f) + Horn().After(1.72f), Motor),
         "Puncture" => Once(Thud(120, 0.05f) + Noise(1.2f).Band(t => 4200 - 2200 * t, 2).Decaying(0.45f)),
-        "Pump" => Once(Noise(0.3f).Band(t => 900 + 4000 * t, 2).Swelling() + Tone(0.14f, t => 600 + 2500 * t).Swelling().After(0.14f) * 0.2f),
-        "Splash" => Once(Noise(0.6f).Band(1800).Decaying(0.14f) + Sum(4, n => Tone(0.07f, t => 500 + 130 * n + 7000 * t).Swelling().After(0.09f * n)) * 0.15f),
+        "Pump" => Once(Noise(0.3f).Band(t => 900 + 4000 * t, 2).Swelling()
+            + Tone(0.14f, t => 600 + 2500 * t).Swelling().After(0.14f) * 0.2f),
+        "Splash" => Once(Noise(0.6f).Band(1800).Decaying(0.14f)
+            + Sum(4, n => Tone(0.07f, t => 500 + 130 * n + 7000 * t).Swelling().After(0.09f * n)) * 0.15f),
         "Pikaet zadnii xod" => Tone(0.35f, _ => 988, 1, 0, 0.1f).Faded(0.02f, 0.04f).Cut(0.8f).Levelled(Bed + 3),
         "Podemnik" => Loop(Whirr(165, 12, 900)),
         "Ekskalatop" => Loop(Whirr(120, 6, 1400)),

@@ -111,7 +111,8 @@ public class RoadTests
         Assert.Equal(["p-67", "p-71"], run.Spoken().Take(2));
         Assert.Equal(("blue", "blue"), (Record.carColour, Record.carColourCollision));
 
-        Repair(run);
+        new Player(run).Finish(new EngineBot());
+        run.WaitUntil(() => run.Scene == Scenes.Level_Road);
         run.Wait(3);
         var car = Assert.Single(OnTheRoad);
         Assert.Equal(("Car_blue", fill, false), (car.Name, Road.timer.Fill, Vehicle.canMove));
@@ -173,7 +174,6 @@ public class RoadTests
     {
         var setup = GameCatalog.Create();
         setup.Scenes[LevelInfo.Of(level).FirstScene.ToString()] = () => Camera.Create();
-        setup.Scenes.TryAdd(nameof(Scenes.Workshop), () => new("Workshop") { Camera.Create(), LevelFrame.WayHome() });
         var run = new Run(setup: setup);
         new RoadBot { Destination = level }.Join(run).Enter(age: 2);
         run.WaitUntil(() => run.IsSettled);
@@ -195,11 +195,5 @@ public class RoadTests
         thing.WorldPosition = Vehicle.Node.WorldPosition + new Vector2(2, 0);
         run.Wait(0.1f);
         return thing;
-    }
-
-    static void Repair(Run run)
-    {
-        run.WaitUntil(() => run.IsSettled);
-        run.Enter(Scenes.Level_Road);
     }
 }

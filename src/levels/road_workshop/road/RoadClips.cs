@@ -36,7 +36,8 @@ static class RoadClips
         var idle = Vehicles.Idle();
         var jolt = new Clip("Jolt", 0.7f).Turn("body", (0, 0), (0.12f, 8), (0.34f, -4), (0.52f, 2), (0.7f, 0)).BlendIn(0.03f);
         var show = new Clip("Show", 1).Turn("bonnet", (0, 0), (0.5f, 62, Ease.OutBack)).Sway("body", Channel.Turn, 2, swings: 3);
-        var joy = new Clip("Move", AObsticleCar.StartUp).Drive("body", Channel.Y, time => 0.3f * MathF.Abs(float.SinPi(3 * time / AObsticleCar.StartUp)));
+        var joy = new Clip("Move", AObsticleCar.StartUp)
+            .Drive("body", Channel.Y, time => 0.3f * MathF.Abs(float.SinPi(3 * time / AObsticleCar.StartUp)));
         return new Animator(idle).On(show).On("Jolt", jolt, then: idle).On("Move", joy, then: idle);
     }
 

@@ -33,6 +33,9 @@ public static class RoadScene
             camera,
             landscape,
             new Node("Road") { new RollingRoad(), spawner }.Tagged("Road"),
+
+            // Never shown: it has their pictures made ready with the scene, and not in the middle of the drive.
+            new Node("Templates") { Obstacles.Small.Concat(Obstacles.Cars).Select(template => template.Copy()) }.Inactive(),
             fleet.All,
             pump,
             guide,
