@@ -17,14 +17,15 @@ public static class Obstacles
         new("Hole", () => Flat("hole", width: 0.8f)),
     ];
 
-    public static readonly IReadOnlyList<ObstacleTemplate> Cars = [Car("orange"), Car("blue"), Car("green"), Car("red", driveAwaySeconds: 5)];
+    public static readonly IReadOnlyList<ObstacleTemplate> Cars =
+        [Car("orange"), Car("blue"), Car("green"), Car("red", driveAwaySeconds: 5)];
 
     static Node Standing(string part, float width) => Thing(part, width, () => Tumble(part)).With(new RoadDepth());
 
     static Node Flat(string part, float width, Func<Node>? splash = null) => Thing(part, width, splash).Ordered(RoadDepth.Flat);
 
-    static Node Thing(string part, float width, Func<Node>? splash) =>
-        Art.Rig(RoadScene.Props, part).With(new BoxCollider(width, SmallDepth) { Touchable = false }, new AObsticle { splashParticle = splash });
+    static Node Thing(string part, float width, Func<Node>? splash) => Art.Rig(RoadScene.Props, part)
+        .With(new BoxCollider(width, SmallDepth) { Touchable = false }, new AObsticle { splashParticle = splash });
 
     /// <summary>The thing itself, knocked head over heels out of the view.</summary>
     static Node Tumble(string part)

@@ -49,7 +49,7 @@ public sealed class RoadFleet
         vehicle.Active = true;
     }
 
-    /// <summary>The front wheel sits in a "tyre" that stands on the ground, so that it can be squashed however the wheel is turned.</summary>
+    /// <summary>The front wheel sits in a "tyre" on the ground, which can be squashed however the wheel is turned.</summary>
     static Node Rig(string drawing)
     {
         var rig = Vehicles.Build(drawing, RoadClips.Vehicle());

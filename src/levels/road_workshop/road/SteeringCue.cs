@@ -6,8 +6,8 @@ public sealed class SteeringCue : Component
     ATransport vehicle = null!;
     bool touched;
 
-    public static Node Build() =>
-        Art.Rig(RoadScene.Props, "steering").At(2.9f, 0.4f).Faded(0).Ordered(RoadDepth.Splash).With(RoadClips.Steering(), new SteeringCue());
+    public static Node Build() => Art.Rig(RoadScene.Props, "steering").At(2.9f, 0.4f).Faded(0).Ordered(RoadDepth.Splash)
+        .With(RoadClips.Steering(), new SteeringCue());
 
     protected override void OnCreate() => vehicle = Node.FindInParents<ATransport>()!;
 
