@@ -12,7 +12,7 @@ public sealed class RoadFleet
 
     public RoadFleet(Node pump, Node guide)
     {
-        harvester = Vehicle("harvester", scale: 0.54f, shift: -0.2f);
+        harvester = Vehicle("harvester", scale: 0.54f, shift: -0.55f);
         avtovoz = Vehicle("transporter");
         bobik = Vehicle("van");
         garbageTruck = Vehicle("dump-truck");
