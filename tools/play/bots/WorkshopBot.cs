@@ -48,22 +48,22 @@ public abstract class WorkshopBot : Bot
 
     void Repair(BrokenMotorManager engine)
     {
-        var part = engine.details.First(part => part.Broken);
+        var (part, bin) = (engine.details.First(part => part.Broken), engine.trashcan);
         if (engine.fixMotor.Node.Active) Child.Tap(engine.fixMotor.Node);
         else if (engine.fixWire.Node.Active) Child.Tap(engine.fixWire.Node);
-        else if (part.TakesTouches && engine.trashcan.Node.Position == engine.trashcan.VisiblePosition) Bring(part.Node, engine.trashcan.Node);
+        else if (part.TakesTouches && bin.Node.Position == bin.VisiblePosition) Bring(part.Node, bin.Node);
         else if (part.Hide && engine.panel.Node.Y == engine.panel.yVisiblePosition) Bring(engine.brokenDetailButton!.Node, part.Node);
     }
 
     /// <summary>Clears away gears that don't belong where they are, and then fills the chain from its start.</summary>
     void MountGear(CogwheelManager puzzle)
     {
-        if (puzzle.axises.FirstOrDefault(axle => axle.ActiveCogwheel is { } gear && gear.Node.Name != GearFor(axle).Name) is { } muddled)
-            Child.Tap(muddled.Node);
-        else if (puzzle.axises.FirstOrDefault(axle => axle.ActiveCogwheel is null) is { } empty && GearFor(empty).Get<CogwheelController>().IsAtRest)
-            Bring(GearFor(empty), empty.Node);
+        if (puzzle.axises.FirstOrDefault(IsMuddled) is { } muddled) Child.Tap(muddled.Node);
+        else if (puzzle.axises.FirstOrDefault(axle => axle.ActiveCogwheel is null) is { } empty && GearFor(empty).IsAtRest)
+            Bring(GearFor(empty).Node, empty.Node);
 
-        Node GearFor(AxisController axle) => puzzle.LooseGears.First(gear => gear.GetColour() == axle.GetColour()).Node;
+        bool IsMuddled(AxisController axle) => axle.ActiveCogwheel is { } gear && gear.Node.Name != GearFor(axle).Node.Name;
+        CogwheelController GearFor(AxisController axle) => puzzle.LooseGears.First(gear => gear.GetColour() == axle.GetColour());
     }
 
     void Loosen(Node duck)

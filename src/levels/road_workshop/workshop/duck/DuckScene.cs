@@ -25,7 +25,8 @@ static class DuckScene
     {
         var jammed = Clip.Loop("jammed", 1.2f).Turn("blades", (0, 0), (0.15f, -7), (0.3f, 0));
         var animator = new Animator(jammed).On(Clip.Loop("rotate", 1.2f).Spin("blades", -360));
-        return Art.Rig(Drawing, "fan").OnLayer(FanLayer).With(new CircleCollider(0.8f) { Touchable = false }, animator, new VentilatorController(animator));
+        return Art.Rig(Drawing, "fan").OnLayer(FanLayer)
+            .With(new CircleCollider(0.8f) { Touchable = false }, animator, new VentilatorController(animator));
     }
 
     static Node Duck()
@@ -41,12 +42,14 @@ static class DuckScene
                 .X("Hint_swipe", (0, 1.7f), (1.3f, 3.4f))
                 .Alpha("Hint_*", (0, 0), (0.2f, 1), (1, 1), (1.3f, 0))),
         }.Turned(-Tilt);
-        return new("RubberDuck") { hints, Art.Rig(Drawing, "duck"), new CircleCollider(1.8f), new Blink(), body, animator, new DuckController(animator, body) };
+        return new Node("RubberDuck") { hints, Art.Rig(Drawing, "duck") }
+            .With(new CircleCollider(1.8f), new Blink(), body, animator, new DuckController(animator, body));
     }
 
     static Animator DuckMoves()
     {
-        var stuck = Clip.Loop("stuck", 2).Sway("duck", Channel.Turn, 3).Turn("wing", (1.2f, 0), (1.4f, -25), (1.6f, 0), (1.8f, -25), (2, 0));
+        var stuck = Clip.Loop("stuck", 2).Sway("duck", Channel.Turn, 3)
+            .Turn("wing", (1.2f, 0), (1.4f, -25), (1.6f, 0), (1.8f, -25), (2, 0));
         var squeezed = new Clip("tap", 0.45f).BlendIn(0.04f)
             .ScaleY("duck", (0, 1), (0.08f, 0.78f), (0.25f, 1.14f), (0.45f, 1))
             .ScaleX("duck", (0, 1), (0.08f, 1.16f), (0.25f, 0.92f), (0.45f, 1))

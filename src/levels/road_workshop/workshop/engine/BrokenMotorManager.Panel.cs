@@ -84,38 +84,35 @@ public sealed partial class BrokenMotorManager
 
     void CheckPositionNewDetail()
     {
-        if (currentDetail is null || LevelWorkshopController.IsTwo) return;
+        if (currentDetail is null || LevelWorkshopController.IsTwo || !PutNewDetailDown(GapReach)) return;
 
         // A part dragged into place by hand earns a second helping of stars.
-        if (TryFit(GapReach)) celebration.Play();
-        PutNewDetailDown();
+        celebration.Play();
+        gameOverWaterOil();
     }
 
     void OnNewDetailInPosition()
     {
-        TryFit(reach: float.PositiveInfinity);
-        PutNewDetailDown();
+        if (PutNewDetailDown(reach: float.PositiveInfinity)) gameOverWaterOil();
     }
 
-    bool TryFit(float reach)
+    /// <summary>Fits the new part if its gap is within reach, and answers so; otherwise it goes back on the panel.</summary>
+    bool PutNewDetailDown(float reach)
     {
+        var button = currentDetail;
+        newDetail.StopDrag();
+        (newDetail.Node.Active, currentDetail) = (false, null);
+
         var gap = details.FirstOrDefault(part => part.PlayPazleGame && part.DetailName == newDetail.CurrentDetailName);
         if (gap is null || Vector2.Distance(gap.StartPosition, newDetail.Node.WorldPosition) >= reach)
         {
-            currentDetail?.Node.Scaled(1);
+            button?.Node.Scaled(1);
             return false;
         }
 
         gap.TurnBackAsNew();
         lights[gap.DetailName].Active = false;
         return true;
-    }
-
-    void PutNewDetailDown()
-    {
-        newDetail.StopDrag();
-        (newDetail.Node.Active, currentDetail) = (false, null);
-        if (!details.Any(part => part.Hide)) gameOverWaterOil();
     }
 
     void gameOverWaterOil()

@@ -62,8 +62,9 @@ static class EngineScene
         var part = new DetailController(name, sprite, Art.Picture(Parts, name), Art.Picture(Parts, $"{name}-broken"));
         var rattle = Clip.Loop("rattle", 1.6f)
             .Drive("Face", Channel.Turn, time => part.TakesTouches && time < 0.8f ? 5 * float.SinPi(5 * time) : 0);
-        var node = new Node(name) { new Node("Face") { sprite }, new BoxCollider(Seats[name].Width, Seats[name].Height), new Animator(rattle) };
-        return node.At(Seats[name].Center).Add(part);
+        var seat = Seats[name];
+        var node = new Node(name) { new Node("Face") { sprite }, new BoxCollider(seat.Width, seat.Height), new Animator(rattle) };
+        return node.At(seat.Center).Add(part);
     }
 
     static Node Light(string name) => Art.Rig(Parts, $"{name}-light").Named(name).At(Seats[name].Center)
@@ -75,7 +76,8 @@ static class EngineScene
     {
         var face = new Node("Face") { Controls.Icon("glow"), Controls.Icon("green"), Art.Rig(Props, icon) }.At(offset);
         var node = new Node($"Fix_{part}") { face, new CircleCollider(2, offset.X / 2, offset.Y / 2), new Button() };
-        return node.With(new Animator(Controls.Pulse("call"))).At(Seats[part].Center).Ordered(Depth.Lifted).Inactive().Add(new SpriteTouchHandler());
+        node.Add(new Animator(Controls.Pulse("call")));
+        return node.At(Seats[part].Center).Ordered(Depth.Lifted).Inactive().Add(new SpriteTouchHandler());
     }
 
     static ChooseDetail Button(string name)

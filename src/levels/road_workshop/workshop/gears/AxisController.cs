@@ -2,7 +2,8 @@ namespace Workshop;
 
 /// <summary>An axle. It holds a hidden gear for each loose one, and drops the gear that it shows when it is tapped.</summary>
 /// <param name="axisNumber">Its place in the chain, from 1 for the main axle.</param>
-public sealed class AxisController(int axisNumber, bool mainAxis, IReadOnlyList<TorqueScript> list) : Component
+/// <param name="mark">Shows which gear belongs here, while there is none.</param>
+public sealed class AxisController(int axisNumber, bool mainAxis, IReadOnlyList<TorqueScript> list, Node mark) : Component
 {
     public const float axisRadius = 0.45f;
 
@@ -22,7 +23,7 @@ public sealed class AxisController(int axisNumber, bool mainAxis, IReadOnlyList<
     public void Mount(TorqueScript gear)
     {
         foreach (var other in list) other.Node.Active = other == gear;
-        ActiveCogwheel = gear;
+        (ActiveCogwheel, mark.Visible) = (gear, false);
     }
 
     protected override void OnEnable()
@@ -36,7 +37,7 @@ public sealed class AxisController(int axisNumber, bool mainAxis, IReadOnlyList<
         if (gesture.Picked != Node || ActiveCogwheel is null) return;
 
         ActiveCogwheel.AnimationHideCogwheel();
-        ActiveCogwheel = null;
+        (ActiveCogwheel, mark.Visible) = (null, true);
         RemovedCogwheelEvent?.Invoke(axisNumber);
     }
 }

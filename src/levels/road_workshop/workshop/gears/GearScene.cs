@@ -38,7 +38,8 @@ static class GearScene
         });
     }
 
-    static List<Func<Node>> Templates(Link[][] chains, bool coloured) => [.. chains.Select<Link[], Func<Node>>(chain => () => Board(chain, coloured))];
+    static List<Func<Node>> Templates(Link[][] chains, bool coloured) =>
+        [.. chains.Select<Link[], Func<Node>>(chain => () => Board(chain, coloured))];
 
     static CogwheelController LooseGear(string name, float y, float scale)
     {
@@ -55,8 +56,7 @@ static class GearScene
 
         var extent = chain.Select((link, i) => Rect.Around(places[i], new(2 * link.Radius))).Aggregate((all, one) => all.Union(one));
         var axles = chain.Select((link, i) => Axle(link.Gear, i + 1, places[i] - extent.Center, coloured)).ToList();
-        var marks = chain.Select((link, i) => Mark(link.Gear, coloured).At(axles[i].Node.Position));
-        return new Node("Board") { marks, axles.Select(axle => axle.Node), new LevelInfoCogwheel(axles) }.Inactive();
+        return new Node("Board") { axles.Select(axle => axle.Node), new LevelInfoCogwheel(axles) }.Inactive();
     }
 
     /// <summary>The shadow of the gear that belongs on an axle.</summary>
@@ -71,8 +71,9 @@ static class GearScene
         var pin = Art.Rig(Drawing, coloured ? $"pin-{colour}" : "pin").Ordered(Depth.Pin);
         if (isMain) pin.Add(Art.Rig(Drawing, "drive").With(new Animator(Clip.Loop("drive", 360 / MainAxleSpeed).Spin(Clip.Self, -360))));
 
-        var node = new Node($"{colour}_axle{number}") { gears.Select(mounted => mounted.Node), pin, new CircleCollider(0.75f) };
-        return node.At(place).Add(new AxisController(number, isMain, gears));
+        var mark = Mark(gear, coloured);
+        var node = new Node($"{colour}_axle{number}") { mark, gears.Select(mounted => mounted.Node), pin, new CircleCollider(0.75f) };
+        return node.At(place).Add(new AxisController(number, isMain, gears, mark));
     }
 
     /// <param name="Heading">Degrees from the axle before it.</param>

@@ -33,7 +33,10 @@ static class WireScene
 
     static Node End(string word, Color tint)
     {
-        var dark = Clip.Loop("noLight", 2).Sway(Clip.Self, Channel.Turn, 2.5f).Sway("crackle", Channel.Alpha, 0.9f, swings: 2).Alpha("halo", (0, 0));
+        var dark = Clip.Loop("noLight", 2)
+            .Sway(Clip.Self, Channel.Turn, 2.5f)
+            .Scale("crackle", (0, 0), (0.5f, 1), (1, 0))
+            .Alpha("halo", (0, 0));
         var lit = Clip.Loop("light", 0.8f).Sway("halo", Channel.ScaleY, 0.08f);
         var end = Art.Rig(Drawing, "end").Named($"End_{word}").Set(rig => rig["cable"].Tint = tint);
         return end.With(new BoxCollider(4, RowPitch, 1.2f), new Animator(dark).On(dark, lit), new WireBrokenController(word));
