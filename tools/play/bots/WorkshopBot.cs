@@ -3,7 +3,7 @@ using Workshop;
 
 namespace Machines.Play;
 
-/// <summary>Plays whatever the workshop shows. The bots below differ only in the game that they begin with, and in when they stop.</summary>
+/// <summary>Plays whatever the workshop shows. The bots below differ only in where they begin and stop.</summary>
 public abstract class WorkshopBot : Bot
 {
     public override Scenes[] Plays => [Scenes.Workshop];

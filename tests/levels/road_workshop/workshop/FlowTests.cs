@@ -20,7 +20,7 @@ public class FlowTests
 
             Assert.Equal(visit % 3 == 0 ? BrokenMotorManager.detail[visit / 3 % 6] : null, broken);
             Assert.Equal((visit % 3) switch { 0 => engines[visit / 3], 1 => "p-75", _ => "p-76" }, string.Join(' ', run.Spoken()));
-            Assert.True(Record.firstRoatPlay);
+            Assert.True(HandOver.firstRoatPlay);
 
             run.Heard.Clear();
             run.Enter(Scenes.Workshop).Wait(1.2f);
@@ -35,7 +35,8 @@ public class FlowTests
     {
         using var run = Begin(5, game, colour: word);
 
-        Assert.Equal([$"shell-{colour}"], Flow.car.Node.Children.Where(part => part.Visible && part.Name.StartsWith("shell")).Select(p => p.Name));
+        var shown = Flow.car.Node.Children.Single(part => part.Visible && part.Name.StartsWith("shell", StringComparison.Ordinal));
+        Assert.Equal($"shell-{colour}", shown.Name);
     }
 
     [Fact]
@@ -47,6 +48,6 @@ public class FlowTests
         run.Child.Tap(Stage.Find("Home")!);
         run.Wait(4);
 
-        Assert.Equal((Scenes.MapSkip, false, ""), (run.Scene, Record.firstRoatPlay, Record.carColour));
+        Assert.Equal((Scenes.MapSkip, false, ""), (run.Scene, HandOver.firstRoatPlay, HandOver.carColour));
     }
 }

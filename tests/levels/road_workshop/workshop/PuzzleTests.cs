@@ -26,7 +26,8 @@ public class PuzzleTests
         {
             // Where two gears meet, their teeth must be half a step apart.
             var bearing = Maths.AngleOf(driven.Node.WorldPosition - driver.Node.WorldPosition);
-            var steps = (driver.Node.Rotation - bearing) / driver.Size.ToothStep + (driven.Node.Rotation - bearing - 180) / driven.Size.ToothStep;
+            var steps = (driver.Node.Rotation - bearing) / driver.Size.ToothStep
+                + (driven.Node.Rotation - bearing - 180) / driven.Size.ToothStep;
             Assert.InRange(steps - MathF.Floor(steps), 0.42f, 0.58f);
         }
 
@@ -79,7 +80,9 @@ public class PuzzleTests
         new Player(run).Finish(new PipesBot());
 
         // Each opening must face one of another piece.
-        var openings = pieces.SelectMany(piece => Openings(piece.Type).Select(side => piece.Node.ToWorld(1.2f * Maths.Direction(side)))).ToList();
+        var openings = pieces
+            .SelectMany(piece => Openings(piece.Type).Select(side => piece.Node.ToWorld(1.2f * Maths.Direction(side))))
+            .ToList();
         Assert.All(openings, opening => Assert.Equal(2, openings.Count(other => Vector2.Distance(opening, other) < 0.01f)));
 
         static int[] Openings(PipingType type) => type switch

@@ -8,7 +8,7 @@ static class Visit
 {
     public static GameManager Flow => Stage.Find<GameManager>()!;
 
-    public static MainRoadAndWorkshopController Record => MainRoadAndWorkshopController.Instance;
+    public static MainRoadAndWorkshopController HandOver => MainRoadAndWorkshopController.Instance;
 
     /// <summary>A visit whose game has just begun. The road that it leads to is empty.</summary>
     public static Run Begin(int? age, int game = 0, int brokenPart = 0, string colour = "")
@@ -16,9 +16,9 @@ static class Visit
         var setup = GameCatalog.Create();
         setup.Scenes[nameof(Scenes.Level_Road)] = () => Camera.Create();
         var run = new Run(setup: setup);
-        (Record.CountWorkshop, Record.CountBrokenMotor) = (game, brokenPart);
-        (Record.carColour, Record.carColourCollision, Record.firstRoatPlay) = (colour, colour, true);
-        run.Enter(Scenes.Workshop, age).WaitUntil(() => Record.CountWorkshop != game);
+        (HandOver.CountWorkshop, HandOver.CountBrokenMotor) = (game, brokenPart);
+        (HandOver.carColour, HandOver.carColourCollision, HandOver.firstRoatPlay) = (colour, colour, true);
+        run.Enter(Scenes.Workshop, age).WaitUntil(() => HandOver.CountWorkshop != game);
         return run;
     }
 

@@ -9,7 +9,7 @@ public enum PipingType
     cross,
 }
 
-/// <summary>A piece's shape, and the angles at which it sits right. Angles are whole degrees, so that no turn is ever lost to rounding.</summary>
+/// <summary>A piece's shape, and the angles at which it sits right. They are whole degrees, so that rounding loses no turn.</summary>
 /// <param name="authoredAngle">How it lies in the solved board, from 0 up to 360.</param>
 public sealed class PipingInfo(PipingType type, int authoredAngle, Sprite ren) : Component
 {
