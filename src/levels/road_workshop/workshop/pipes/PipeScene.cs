@@ -24,12 +24,23 @@ static class PipeScene
         var fon = new Sprite();
         var lamp = BuildLamp();
         var sprites = new PipingSprites(Shape(pipe), Shape(triangle), Shape(angle), Shape(cross), Shape(start_end));
-        var group = new Node("Pipes") { new Node("Background") { fon }.Ordered(Depth.Car), lamp.Node };
+        var group = new Node("Pipes") { new Node("Background") { fon }.Ordered(Depth.Car), lamp.Node, Spares() };
         return group.Add(new PipingManager(fon, lamp, sprites, celebration)
         {
             levels = [.. Boards.Select(board => (Func<LevelInfo>)(() => Board(board.Background, board.Rows)))],
         });
     }
+
+    /// <summary>Never shown: it has the boards' pictures made ready with the scene, not in mid-play.</summary>
+    static Node Spares() => new Node("Spares")
+    {
+        Art.Rig(Drawing, "battery"),
+        Splash(),
+        Enum.GetValues<PipingType>().Select(Shape).Concat(Boards.Select(board => Background(board.Background)))
+            .Select(picture => new Node("Spare") { new Sprite(picture) }),
+    }.Inactive();
+
+    static Picture Background(string name) => Art.Picture("workshop/boards", name);
 
     static Picture Shape(PipingType type) => Art.Picture(Drawing, type.ToString());
 
@@ -38,7 +49,7 @@ static class PipeScene
         var spark = Effects.Sparkles(playing: false);
         var dark = Clip.Still("StopShine").Alpha("lit", (0, 0));
         var animator = new Animator(dark).On(dark, Clip.Loop("Shine", 1).Scale("rays", (0, 0.93f), (0.5f, 1.07f), (1, 0.93f)));
-        var rig = Art.Rig(Drawing, "lamp").Holding(new Node("Spark", 0, 1.9f) { spark }).With(animator, new Blink());
+        var rig = Art.Rig(Drawing, "lamp").Holding(new Node("Spark", 0, 2.9f) { spark }).With(animator, new Blink());
         return rig.Ordered(Depth.Pin).Add(new Lamp(spark, animator));
     }
 
@@ -52,7 +63,7 @@ static class PipeScene
         var battery = Art.Rig(Drawing, "battery").At(cells.Find(cell => cell.Sign == Battery).Place);
         return new Node("Board") { pieces.Select(piece => piece.Node), battery }.Inactive().Add(new LevelInfo
         {
-            Fon = Art.Picture("workshop/boards", background),
+            Fon = Background(background),
             LampPosition = cells.Find(cell => cell.Sign == Socket).Place,
             pipingInfoList = pieces,
         });
