@@ -26,6 +26,10 @@ public static class GameCatalog
         Add(Scenes.Level_Road, RoadLevel.RoadScene.Build);
 
         // The warehouse.
+        Add(Scenes.SC0_INTRO_LIST, Warehouse.YardScenes.Intro);
+        Add(Scenes.SC2_LV1_STORAGE_ROWS, Warehouse.RowsScene.Build);
+        Add(Scenes.SC1_LV2_STORAGE_LOADER, Warehouse.LoaderScene.Build);
+        Add(Scenes.SC3_FINISH_LIST, Warehouse.YardScenes.Finish);
 
         // The sorter, the porters and the port.
 
