@@ -16,8 +16,8 @@ public static class LoaderScene
         var row = MainDynamicSetting.Inst.chooseRow;
         Node[] cells = [.. Enumerable.Range(0, Goods.Cells).Select(cell => Cell(new(row, cell)))];
         Node[] keys = [Key(BLeft, "left", -4.7f), Key(BRight, "right", -2.6f), Key(BUp, "up", 2.6f), Key(BDown, "down", 4.7f), CatchKey()];
-        var panel = new Node("ButtonPanel", 0, -4.98f) { Props.Rig("console"), keys }.Ordered(PanelOrder).Inactive();
-        var camera = Camera.Create(6, x: -4).Holding(panel);
+        var panel = new Node("ButtonPanel", 0, -5.15f) { Props.Rig("console"), keys }.Ordered(PanelOrder).Inactive();
+        var camera = Camera.Create(6.25f, -4.3f, -0.15f).Holding(panel);
         var truck = Truck.Build(WarehouseClips.WaitingTruck()).At(-10.1f, BedY - Truck.BedHeight);
         var dorvin = Cast.Dorvin().At(-12.9f, 1.02f).Scaled(0.7f);
         var loader = Loader();
@@ -67,11 +67,11 @@ public static class LoaderScene
         };
     }
 
-    static Node Cell(Goods goods) => new($"{goods.Cell}", FirstColumnX + ColumnWidth * (goods.Cell % Goods.Columns), goods.Cell < Goods.Columns ? UpperY : LowerY)
+    static Node Cell(Goods goods) => new Node($"{goods.Cell}")
     {
         goods.Draw().At(0, -PlatformBelowCell),
         new BoxCollider(ColumnWidth, UpperY - LowerY, 0, -0.3f),
-    };
+    }.At(FirstColumnX + ColumnWidth * (goods.Cell % Goods.Columns), goods.Cell < Goods.Columns ? UpperY : LowerY);
 
     /// <summary>The garage's loader, facing the truck, with a mast that telescopes up to the top shelf.</summary>
     static Node Loader()
