@@ -1,12 +1,13 @@
 namespace Machines.Shell;
 
-public sealed class RestartLevelButton : ButtonClickHandler
+/// <param name="firstScene">Where a level of several scenes begins; by default the present scene is loaded again.</param>
+public sealed class RestartLevelButton(Scenes? firstScene = null) : ButtonClickHandler
 {
     public override void OnButtonClick()
     {
         Clock.Scale = 1;
         Tweens.KillAll();
-        SceneLoader.SwitchToScene(SceneLoader.GetCurrentScene());
+        SceneLoader.SwitchToScene(firstScene ?? SceneLoader.GetCurrentScene());
     }
 }
 

@@ -22,7 +22,8 @@ public sealed class ResultView : Component
             Art.Rig(Drawing, "coin").At(0.3f, -0.1f).With(animFoot),
             new Node("Score", 2.75f, -0.1f) { textScore },
             particle,
-            Controls.Button(ButtonColor.Blue, "again").With(new RestartLevelButton()).Named("Again").Tagged(Controls.NavigationTag).At(-0.4f, -3),
+            Controls.Button(ButtonColor.Blue, "again").With(new RestartLevelButton(LevelInfo.Of(level).FirstScene))
+                .Named("Again").Tagged(Controls.NavigationTag).At(-0.4f, -3),
             Controls.Button(ButtonColor.Green, "play", goOn.OnButtonClick).With(goOn, new Animator(Controls.Pulse("Beckon")))
                 .Named("Next").Tagged(Controls.NavigationTag).At(2.6f, -3).Scaled(1.45f),
             new Node("Confetti", 0, 2) { Effects.Confetti() },
