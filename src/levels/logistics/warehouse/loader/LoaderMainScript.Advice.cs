@@ -5,7 +5,7 @@ namespace Warehouse;
 // What the hand points at when the child is idle.
 public sealed partial class LoaderMainScript
 {
-    /// <summary>The cell (at two) or the key (at five) that brings the next delivery nearer; null while there is only waiting to do.</summary>
+    /// <summary>The cell (at two) or the key (at five) that leads to the next delivery; null while the child must wait.</summary>
     public Node? NextStep()
     {
         if (!TakesOrders) return null;

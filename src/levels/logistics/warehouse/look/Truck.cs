@@ -36,7 +36,8 @@ public sealed class Truck : Component
     }
 
     /// <summary>Goods travel in open crates, so that they can be stacked.</summary>
-    static Node Parcel(Goods goods) => new("Parcel") { Props.Rig("open-crate").Tinted(goods.RowColor), goods.Draw().At(0, 0.08f).Scaled(0.92f) };
+    static Node Parcel(Goods goods) =>
+        new("Parcel") { Props.Rig("open-crate").Tinted(goods.RowColor), goods.Draw().At(0, 0.08f).Scaled(0.92f) };
 
     static Vector2 Slot(int slot) =>
         new(FrontSlotX + SlotWidth * (slot % SlotsOnBed + slot / SlotsOnBed / 2f), BedHeight + SlotWidth * (slot / SlotsOnBed));

@@ -21,7 +21,8 @@ static class WarehouseClips
 
     public static Animator ArrivingTruck() => new Animator(Reversing()).When("isFinishMoveBack", 1, Braking(), then: Standing());
 
-    public static Animator LeavingTruck() => new Animator(Standing()).When("isTruckGoway", 1, Driving("away", lean: 0.6f).Hide("reverse-lamp"));
+    public static Animator LeavingTruck() =>
+        new Animator(Standing()).When("isTruckGoway", 1, Driving("away", lean: 0.6f).Hide("reverse-lamp"));
 
     public static Animator WaitingTruck() =>
         new Animator(Standing()).When("animTruck", 0, Standing()).When("animTruck", 2, Reversing());
@@ -42,10 +43,12 @@ static class WarehouseClips
             .When("isRows", 1, intoAisle);
     }
 
-    /// <summary>At the shelf. The mast is held still, so that the platform stays on it.</summary>
+    /// <summary>At the shelf. Its body never leans, so that the platform stays on the mast.</summary>
     public static Animator Loader()
     {
-        var glad = Clip.Loop("glad", 0.55f).Y("body", (0, 0), (0.25f, 0.25f, Ease.OutQuad), (0.55f, 0, Ease.InQuad)).Scale("eyes", (0, 1.12f));
+        var glad = Clip.Loop("glad", 0.55f)
+            .Y("body", (0, 0), (0.25f, 0.12f, Ease.OutQuad), (0.55f, 0, Ease.InQuad))
+            .Scale("eyes", (0, 1.12f));
         var sorry = Clip.Loop("sorry", 0.8f).Sway("eyes", Channel.X, 0.14f).ScaleY("eyes", (0, 0.7f));
         return new Animator(Vehicles.Idle())
             .When("animTR", (int)LoaderPose.Standing, Vehicles.Idle())

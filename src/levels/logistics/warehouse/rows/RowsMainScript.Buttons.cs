@@ -53,16 +53,17 @@ public sealed partial class RowsMainScript
         foreach (var stroke in sprStrokes) stroke.Visible = false;
     }
 
-    public void Speeds() => speed = WarehouseAge.Years switch { 2 => SpeedsAtTwo[speedContr - 1], 5 => SpeedsAtFive[speedContr - 1], _ => speed };
+    public void Speeds() =>
+        speed = WarehouseAge.Years switch { 2 => SpeedsAtTwo[speedContr - 1], 5 => SpeedsAtFive[speedContr - 1], _ => speed };
 
     public void EnableButtonColl(bool isEnable)
     {
         foreach (var button in collButtonPanel) button.Enabled = isEnable;
     }
 
-    /// <summary>The button of a row that is still to be visited, while it can be pressed.</summary>
+    /// <summary>Where to press for a row that is still to be visited, while the panel works.</summary>
     public Node? NextStep() => collButtonPanel[0].Enabled && Array.IndexOf(MainDynamicSetting.Inst.openButtons, 0) is >= 0 and var row
-        ? sprStrokes[row].Parent
+        ? collButtonPanel[row].Node["Aim"]
         : null;
 
     void ChangeSpeed(int steps, Node highlight)

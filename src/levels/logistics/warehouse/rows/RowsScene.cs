@@ -62,8 +62,11 @@ public static class RowsScene
         var rack = Art.Rig("warehouse/racks", "row");
         rack["paint"].Tint = new Goods(row, 0).RowColor;
         return rack.Holding(Enumerable.Range(0, Goods.Cells / 2).Select(place =>
-            new Goods(row, 2 * place).Draw().At(-0.3f + 1.28f * (place % 3 + place / 6 * 0.5f), -2.44f + 1.55f * (place / 3)).Scaled(0.8f)));
+            new Goods(row, 2 * place).Draw().At(OnRack(place)).Scaled(0.8f)));
     }
+
+    /// <summary>Three to a shelf from the bottom, and the last two centred on top.</summary>
+    static Vector2 OnRack(int place) => new(-0.3f + 1.28f * (place % 3 + place / 6 * 0.5f), -2.44f + 1.55f * (place / 3));
 
     /// <summary>It shows the very goods that the list wants from the row, if any, so that a child can match the pictures.</summary>
     static Node RowButton(int row)
@@ -73,6 +76,9 @@ public static class RowsScene
         {
             Props.Card(sample).Scaled(0.95f),
             Props.Rig("stroke"),
+
+            // High on the button, so that the hinting hand stays in view.
+            new Node("Aim", 0, 0.5f),
             new BoxCollider(1.88f, 2),
             new Button(),
             new RW_ButtonPanel(Buttons.BRow_0 + row),
