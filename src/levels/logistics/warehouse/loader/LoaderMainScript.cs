@@ -39,7 +39,7 @@ public sealed partial class LoaderMainScript(LoaderSet set) : CountdownScript<Lo
     /// <summary>The loader is waiting for the child, and not working by itself.</summary>
     public bool TakesOrders { get; private set; }
 
-    /// <summary>The loader's own moves take most of a five-year-old's half minute, and no child can hurry them.</summary>
+    /// <summary>The loader's own moves would take a third of a five-year-old's time, and no child can hurry them.</summary>
     protected override bool ClockRuns => TakesOrders;
 
     static int Row => MainDynamicSetting.Inst.chooseRow;
