@@ -39,9 +39,6 @@ public sealed partial class LoaderMainScript(LoaderSet set) : CountdownScript<Lo
     /// <summary>The loader is waiting for the child, and not working by itself.</summary>
     public bool TakesOrders { get; private set; }
 
-    /// <summary>The loader's own moves would take a third of a five-year-old's time, and no child can hurry them.</summary>
-    protected override bool ClockRuns => TakesOrders;
-
     static int Row => MainDynamicSetting.Inst.chooseRow;
 
     float StartX => set.objPointStart.X - 6;

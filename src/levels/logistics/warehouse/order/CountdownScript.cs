@@ -18,9 +18,6 @@ public abstract class CountdownScript<T> : Singleton<T> where T : CountdownScrip
 
     protected static MainGameSetting Order => MainGameSetting.Inst;
 
-    /// <summary>Whether this moment is charged to the child.</summary>
-    protected virtual bool ClockRuns => true;
-
     /// <summary>One second of the countdown.</summary>
     public void Timer()
     {
@@ -47,7 +44,7 @@ public abstract class CountdownScript<T> : Singleton<T> where T : CountdownScrip
 
     protected override void OnLateUpdate()
     {
-        if (!isTimeBegin || !ClockRuns || (sinceTick += Clock.Delta) < 1) return;
+        if (!isTimeBegin || (sinceTick += Clock.Delta) < 1) return;
 
         sinceTick--;
         Timer();
