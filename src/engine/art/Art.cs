@@ -28,6 +28,10 @@ public static class Art
     /// <summary>One group of a file as a flat picture, about the group's own origin.</summary>
     public static Picture Picture(string path, string group) => Part(path, group)?.Flat ?? VectorPicture.Empty;
 
+    /// <summary>A group's first path, which must have no transform, as a polygon about the group's origin, grown by a margin.</summary>
+    public static Vector2[] Outline(string path, string group, float margin = 0) =>
+        Part(path, group)?.FirstPath is { } data ? SvgOutline.Trace(data, margin) : [];
+
     /// <summary>The ids of a file's top groups, in order: the cells of a sheet.</summary>
     public static IReadOnlyList<string> Groups(string path) => [.. Load(path)?.Parts.Select(part => part.Name) ?? []];
 

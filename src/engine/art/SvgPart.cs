@@ -37,6 +37,9 @@ sealed class SvgPart
     /// <summary>Every picture that a rig of this group shows.</summary>
     public IEnumerable<Picture> Pictures => layers.OfType<Picture>().Concat(Parts.SelectMany(part => part.Pictures));
 
+    /// <summary>The data of the first path in the group.</summary>
+    public string? FirstPath => group.Descendants(SvgFile.Svg + "path").FirstOrDefault()?.Attribute("d")?.Value;
+
     public static bool IsStyle(XAttribute attribute) =>
         attribute.Name.LocalName is var name && (name == "color" || name.StartsWith("fill", StringComparison.Ordinal) ||
             name.StartsWith("stroke", StringComparison.Ordinal));
