@@ -34,6 +34,7 @@ public static class GameCatalog
         // The sorter, the porters and the port.
 
         // The sculpture park.
+        Add(Scenes.SC9_PARK_SKULPTURE, Sculpture.SculptureScene.Build);
 
         // The ship.
         Add(Scenes.Level_shipment_parting, LevelParting.PartingScene.Build);
