@@ -6,7 +6,7 @@ namespace Sculpture;
 /// <summary>The garage's crane with a longer boom and a claw, and the claw's clips, which are made from the heights that they must reach.</summary>
 static class Crane
 {
-    public const float GroundY = -0.95f;
+    public const float GroundY = -0.76f;
 
     /// <summary>World heights of the boom's tip, and of the resting claw's fingertips.</summary>
     const float TipY = 6.85f, FingertipsY = 5;

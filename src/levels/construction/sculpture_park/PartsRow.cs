@@ -5,7 +5,7 @@ namespace Sculpture;
 /// <summary>The part buttons, side by side on a tarpaulin in the foreground.</summary>
 static class PartsRow
 {
-    const float RowY = -2.98f, RowWidth = 15.6f, CellHeight = 1.5f, WidestCell = 3.1f, Gap = 0.25f;
+    const float RowY = -3.2f, RowWidth = 16, CellHeight = 1.8f, WidestCell = 3.1f, Gap = 0.25f;
 
     /// <summary>By how much the touch area is larger than the part.</summary>
     const float Margin = 0.4f;

@@ -25,11 +25,15 @@ public sealed class SculptureKind
                 ("aft-sail", -1.65f, 0.4f), ("jib", 1.7f, 0.35f), ("flag", 0.45f, 2.58f), ("topsail", 0.05f, 1.52f),
                 ("mainsail", 0.08f, 0.2f), ("stern", -1.7f, -1.35f), ("bow", 1.6f, -1.4f), ("hull", 0, -1.5f),
             ],
-            stars: [new(-0.85f, -1.6f), new(0.85f, -1.6f), new(0, -0.66f), new(0, 0.92f), new(0, 2.12f), new(-1.3f, -0.4f), new(1.35f, -0.4f)]),
+            stars:
+            [
+                new(-0.85f, -1.6f), new(0.85f, -1.6f), new(0, -0.66f), new(0, 0.92f), new(0, 2.12f), new(-1.3f, -0.4f), new(1.35f, -0.4f),
+            ]),
     ];
 
     SculptureKind(
-        string name, float takeX, float standX, float ringY, SC_Buttons.Buttons firstStar, (string Name, float X, float Y)[] parts, Vector2[] stars)
+        string name, float takeX, float standX, float ringY, SC_Buttons.Buttons firstStar,
+        (string Name, float X, float Y)[] parts, Vector2[] stars)
     {
         (Name, RingY, FirstStar, Stars) = (name, ringY, firstStar, stars);
         (Take, Stand) = (new($"{name}Take", takeX), new($"{name}Stand", standX));

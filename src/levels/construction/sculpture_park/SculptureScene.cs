@@ -6,7 +6,7 @@ public static class SculptureScene
     internal const string Props = "sculpture/props";
 
     /// <summary>The middle of the first view.</summary>
-    internal const float YardX = -7.5f;
+    internal const float YardX = -7.65f;
 
     // World heights.
     internal const float TrestleTop = -0.9f, PodiumTop = -0.3f, SculptureY = TrestleTop + SculptureKind.HalfHeight;
@@ -29,7 +29,7 @@ public static class SculptureScene
         var set = Furnish(SculptureKind.All[randTypeSculputre]);
         return new("SculpturePark")
         {
-            Camera.Create(4.6f, YardX, 0.7f).Holding(set.Pult.objAllPanelButtons.At(7.45f, 1.9f).Ordered(PultOrder).With(PopIn())),
+            Camera.Create(4.9f, YardX, 0.3f).Holding(set.Pult.objAllPanelButtons.At(7.5f, 2.1f).Ordered(PultOrder).With(PopIn())),
             Art.Rig("sculpture/park").With(new Animator(Breeze())).Ordered(-10),
             set.Shine,
             set.objCran,
@@ -90,12 +90,13 @@ public static class SculptureScene
         PopIn(),
     }.Inactive();
 
-    static Node Firework() => new Node("Firework") { Burst(Chance.Pick(Art.Groups("sculpture/fireworks")), 7), Burst("gold", 3.5f) }.Ordered(ClawOrder);
+    static Node Firework() => new("Firework") { Burst(Chance.Pick(Art.Groups("sculpture/fireworks")), 7), Burst("gold", 3.5f) };
 
     static Particles Burst(string colour, float speed) => new(Art.Picture("sculpture/fireworks", colour))
     {
         PlayOnEnable = true,
-        Burst = 30,
+        Burst = 22,
+        Size = (1, 1.4f),
         Speed = (0.85f * speed, speed),
         Drag = 2.8f,
         Gravity = 1.5f,

@@ -35,6 +35,6 @@ static class Workpiece
             .Alpha("heat", (Trolley.SparksUntil, 1), (Trolley.SparksUntil + 1.5f, 0))
             .Show("bead", from: Trolley.SparksFrom);
         var look = Art.Rig(SculptureScene.Props, "seam").With(new Animator(waiting.Hide("bead")).On(welded), SculptureScene.PopIn());
-        return new Node("Star") { look, new CircleCollider(0.66f), new SC_Buttons(target) }.Tagged(LevelSculptureFinger.StarTag).Inactive();
+        return new Node("Star") { look, new CircleCollider(0.68f), new SC_Buttons(target) }.Tagged(LevelSculptureFinger.StarTag).Inactive();
     }
 }
