@@ -3,7 +3,7 @@ using static Sculpture.SculptureScene;
 
 namespace Sculpture;
 
-/// <summary>The garage's crane with a longer boom and a claw, and the claw's clips, which are made from the heights that they must reach.</summary>
+/// <summary>The garage's crane with a longer boom and a claw, whose clips are made from the heights that it must reach.</summary>
 static class Crane
 {
     public const float GroundY = -0.76f;
@@ -51,8 +51,10 @@ static class Crane
         boom.Add(new Aim(paw));
 
         // Both lie behind the boom's sleeve.
-        boom.Parent!.Add(new Node("Jib") { new Telescope(paw, 6.2f, 0.46f, Palette.Yellow, Chrome, Palette.Steel) }.At(boom.Position)).SiblingIndex = 0;
-        boom.Parent.Add(new Node("Piston", -0.9f, 1.8f) { new Telescope(lug, 1.2f, 0.23f, Palette.Rubber, Chrome) }).SiblingIndex = 0;
+        var jib = new Node("Jib") { new Telescope(paw, 6.2f, 0.46f, Palette.Yellow, Chrome, Palette.Steel) }.At(boom.Position);
+        var piston = new Node("Piston", -0.9f, 1.8f) { new Telescope(lug, 1.2f, 0.23f, Palette.Rubber, Chrome) };
+        truck["body"].Add(jib).SiblingIndex = 0;
+        truck["body"].Add(piston).SiblingIndex = 0;
         return truck.Named("Truck").At(2.2f, 0).Scaled(0.9f);
     }
 

@@ -38,7 +38,8 @@ static class PartsRow
     static float CellWidth(int count) => MathF.Min(WidestCell, RowWidth / count);
 
     static Node Button(int slot, List<Vector2[]> shapes) =>
-        new Node($"Part{slot}") { new Node("Image") { new Sprite() }, new SC_Buttons(SC_Buttons.Buttons.BPart_0 + slot), new SC_PolygCollsButt() }
+        new Node($"Part{slot}") { new Node("Image") { new Sprite() } }
+            .With(new SC_Buttons(SC_Buttons.Buttons.BPart_0 + slot), new SC_PolygCollsButt())
             .With([.. shapes.Select(shape => new PolygonCollider(shape) { Enabled = false })])
             .Tagged(LevelSculptureFinger.PartTag)
             .Inactive();

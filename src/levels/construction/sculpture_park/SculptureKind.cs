@@ -1,6 +1,6 @@
 namespace Sculpture;
 
-/// <summary>One of the five sculptures. Its points are in its drawing's space, whose origin is <see cref="HalfHeight"/> above its foot.</summary>
+/// <summary>One of the five sculptures. Its points count from an origin <see cref="HalfHeight"/> above its foot.</summary>
 public sealed class SculptureKind
 {
     public const float HalfHeight = 2.2f;

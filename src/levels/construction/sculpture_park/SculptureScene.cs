@@ -80,7 +80,8 @@ public static class SculptureScene
     }
 
     /// <summary>Its origin is the middle of its face, where the hand points.</summary>
-    static Node Podium() => Art.Rig(Props, "podium").At(PodiumX, PodiumTop - 0.7f).Ordered(StandOrder).Tagged(LevelSculptureFinger.PodiumTag)
+    static Node Podium() => Art.Rig(Props, "podium").At(PodiumX, PodiumTop - 0.7f).Ordered(StandOrder)
+        .Tagged(LevelSculptureFinger.PodiumTag)
         .With(new BoxCollider(5.4f, 2.6f) { Enabled = false }, new SC_Buttons(SC_Buttons.Buttons.BPodium));
 
     static Node Shine() => new Node("Shine", PodiumX, PodiumTop + 2.4f)

@@ -29,21 +29,31 @@ static class Trolley
         };
     }
 
-    static Node Link(Node end, float width, Color color) => new("Link") { new Telescope(end, 1.45f, width, color, Palette.Steel, SculptureScene.Chrome) };
+    static Node Link(Node end, float width, Color color) =>
+        new("Link") { new Telescope(end, 1.45f, width, color, Palette.Steel, SculptureScene.Chrome) };
 
     static Node Joint() => Art.Rig(SculptureScene.Props, "joint");
 
     static Node Tools() => new("Wrist")
     {
-        new Node("Carried") { new Node("Upright") { new Node("Image") { new Sprite() } }.Turned(CurrentPartEqualizer.Degrees), new CurrentPartEqualizer() }
-            .At(TrolleyArm.Poles).Turned(CurrentPartEqualizer.Degrees),
+        new Node("Carried")
+        {
+            new Node("Upright") { new Node("Image") { new Sprite() } }.Turned(CurrentPartEqualizer.Degrees),
+            new CurrentPartEqualizer(),
+        }.At(TrolleyArm.Poles).Turned(CurrentPartEqualizer.Degrees),
         Art.Rig(SculptureScene.Props, "magnet"),
         Art.Rig("vehicles/welder", "torch").Turned(TrolleyArm.TorchDegrees).Scaled(0),
         Joint(),
-        new Node("Sparks")
-        {
-            new Particles(Effects.Speck("spark"), Effects.Speck("twinkle")) { Rate = 70, Speed = (2.5f, 6), Gravity = 9, Life = (0.3f, 0.6f), Spin = (-300, 300) },
-        }.At(TrolleyArm.Nozzle),
+        new Node("Sparks") { Sparks() }.At(TrolleyArm.Nozzle),
+    };
+
+    static Particles Sparks() => new(Effects.Speck("spark"), Effects.Speck("twinkle"))
+    {
+        Rate = 70,
+        Speed = (2.5f, 6),
+        Gravity = 9,
+        Life = (0.3f, 0.6f),
+        Spin = (-300, 300),
     };
 
     /// <param name="sculpture">The sculpture's origin, from the resting wrist.</param>

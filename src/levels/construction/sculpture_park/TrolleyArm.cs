@@ -1,6 +1,6 @@
 namespace Sculpture;
 
-/// <summary>The trolley's arm. Clips move only its wrist; the elbow follows. Its tool is a magnet until all parts stand, and then a torch.</summary>
+/// <summary>The trolley's arm. Clips move its wrist, and the elbow follows. It holds a magnet for the parts, then a torch.</summary>
 public sealed class TrolleyArm : Component
 {
     /// <summary>From the trolley's origin, at rest.</summary>
