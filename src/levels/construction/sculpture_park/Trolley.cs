@@ -61,7 +61,8 @@ static class Trolley
     {
         var idle = Clip.Loop("Idle", 3).Sway("Wrist", Channel.Y, 0.05f).Hide("flame").BlendIn(0.7f);
         var take = Reach(new("Take", TakeSeconds), () => arm.Pickup, (0, 0), (TakeSeconds - 0.1f, 1));
-        var animator = new Animator(idle).On(take.Name, take, then: idle);
+        var lift = Reach(new("Lift", 0.6f), () => arm.Pickup, (0.05f, 1), (0.6f, 0, Ease.OutSine));
+        var animator = new Animator(idle).On(take.Name, take, then: lift);
         foreach (var (index, part) in kind.Parts.Index())
         {
             var place = sculpture + part.Pivot + part.Grip - TrolleyArm.Poles;
