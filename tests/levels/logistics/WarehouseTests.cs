@@ -59,7 +59,7 @@ public class WarehouseTests
         Assert.Contains(run.Spoken()[^1], Refusals);
         Assert.Equal(Rows, run.Scene);
         Assert.NotNull(Child.Hint);
-        Assert.Equal(50, new Player(run).Finish(new WarehouseBot()));
+        Assert.Equal(25, new Player(run).Finish(new WarehouseBot()));
     }
 
     [Fact]
