@@ -16,6 +16,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly Renderer renderer;
     readonly WindowInput input;
     SKSizeI pixels;
+    Scene? shown;
 
     GameWindow(SDL_Window* window, IDisplay display)
     {
@@ -36,6 +37,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="waitsForDisplay">False draws as fast as it can, for measuring.</param>
     public static GameWindow? Open(out string? problem, bool waitsForDisplay = true)
     {
+        Memory.Configure();
+
         // Left to itself, SDL would fall back on a video driver that shows nothing.
         if (OperatingSystem.IsLinux()) SDL_SetHint("SDL_VIDEO_DRIVER", HasWayland ? "x11,wayland" : "x11");
         SDL_SetHint("SDL_TOUCH_MOUSE_EVENTS", "0");
@@ -78,6 +81,11 @@ public sealed unsafe class GameWindow : IDisposable
     {
         renderer.Draw(display.Begin(pixels), Viewport);
         display.Present();
+        if (shown == Stage.Active) return;
+
+        if (shown is not null) Memory.Tidy();
+        shown = Stage.Active;
+        Log.Info($"Shown: {shown.Name}");
     }
 
     public void Resize(int width, int height)

@@ -20,7 +20,6 @@ static class Program
         game.Start();
 
         var pace = new FramePace();
-        Scene? shown = null;
         while (window.Pump(game) && !host.QuitRequested)
         {
             var steps = pace.WaitForSteps();
@@ -28,7 +27,6 @@ static class Program
 
             for (var i = 0; i < steps; i++) game.Step();
             window.Draw();
-            if (shown != Stage.Active) Log.Info($"Shown: {(shown = Stage.Active).Name}");
         }
 
         game.Close();

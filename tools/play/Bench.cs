@@ -73,7 +73,9 @@ sealed class Bench(GameWindow window)
             {
                 window.Draw();
                 var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-                dark = ServiceFade.Opacity > 0.95f ? dark + Math.Max(milliseconds / 1000, Clock.Step) : 0;
+
+                // The black of a cold start belongs to the launch, not to a change of scene.
+                dark = ServiceFade.Opacity > 0.95f && Stage.Active.Name != SceneLoader.zero_scene ? dark + Math.Max(milliseconds / 1000, Clock.Step) : 0;
                 longestDark = Math.Max(longestDark, dark);
                 steady = run.IsSettled ? steady + 1 : 0;
                 if (steady > Settling)
