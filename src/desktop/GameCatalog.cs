@@ -32,6 +32,7 @@ public static class GameCatalog
         Add(Scenes.SC3_FINISH_LIST, Warehouse.YardScenes.Finish);
 
         // The sorter, the porters and the port.
+        Add(Scenes.Level_Sorter, Sorter.SorterScene.Build);
 
         // The sculpture park.
         Add(Scenes.SC9_PARK_SKULPTURE, Sculpture.SculptureScene.Build);
