@@ -6,8 +6,8 @@ public sealed class SorterBox(Animator animator, Node heap, Particles stars) : C
     /// <summary>Seconds until a fastener that was sent passes the rim.</summary>
     const float Flight = 1.7f;
 
-    /// <summary>How far the heap rises between empty and full.</summary>
-    const float HeapRise = 0.95f;
+    /// <summary>The heap's height when it just peeps over the rim, and when the box is full.</summary>
+    const float Peeping = 0.4f, Heaped = 1;
 
     int held;
 
@@ -18,7 +18,7 @@ public sealed class SorterBox(Animator animator, Node heap, Particles stars) : C
     void Catch()
     {
         held = Math.Min(held + 1, SorterController.Steps);
-        heap.MoveLocalY(HeapRise * held / SorterController.Steps, 0.4f);
+        heap.MoveLocalY(float.Lerp(Peeping, Heaped, (float)held / SorterController.Steps), 0.4f);
         animator.SetTrigger("catch");
         stars.Play();
     }

@@ -61,7 +61,7 @@ public static class SorterScene
         };
     }
 
-    /// <summary>Only some thirty parts come in all and twenty are needed, so a game has just one that fits neither box.</summary>
+    /// <summary>Only some thirty parts come in all and twenty are needed, so the pool holds just one that fits neither box.</summary>
     static Node Pool() => new("Fasteners")
     {
         Enumerable.Repeat(BoxesType.Bolt, PerKind).Select(Part),
@@ -107,8 +107,8 @@ public static class SorterScene
 
     static Node Gauges()
     {
-        var left = Gauge(BoxesType.Bolt, "bar-blue", edge: 0).At(-0.55f, -1.5f);
-        var right = Gauge(BoxesType.Gear, "bar-yellow", edge: 1).At(0.42f, -1.5f);
+        var left = Gauge(BoxesType.Bolt, "bar-blue", edge: 0).At(-0.55f, -1.8f);
+        var right = Gauge(BoxesType.Gear, "bar-yellow", edge: 1).At(0.42f, -1.8f);
         return new("Gauges") { left, right, new PosObjController(left.Get<Frame>(), right.Get<Frame>()) };
     }
 
@@ -121,7 +121,7 @@ public static class SorterScene
         Art.Rig(Machines, "marks").With(Frame.Pinned(0.5f, 0)).Holding(Picture(kind).At(0, BarHeight + 0.62f).Scaled(0.52f)).Ordered(2),
     };
 
-    static Node ClockFace() => new Node("Clock", -1.25f, -1.2f)
+    static Node ClockFace() => new Node("Clock", -1.2f, -1.15f)
     {
         Frame.Pinned(1, 1),
         new Node("Seconds") { new Label($"{PlaySeconds}", 0.8f) { Color = Palette.Ink } }.Ordered(1),
