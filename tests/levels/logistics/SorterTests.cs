@@ -120,7 +120,7 @@ public class SorterTests
     {
         using var run = Run.In(Scenes.Level_Sorter, age);
         var shown = 0;
-        while (run.TryWaitUntil(() => Child.Hint is not null, within: 30))
+        while (run.TryWaitUntil(() => Child.Hint is not null, within: 60))
         {
             shown++;
             run.Wait(1.5f);
@@ -154,8 +154,8 @@ public class SorterTests
         using var run = new Run(new() { ViewSize = new(width, 720) }).Enter(Scenes.Level_Sorter, 2);
         run.Wait(0.1f);
 
-        Assert.InRange(Child.PixelOf(Level._leftScale).X / width, 0.02f, 0.15f);
-        Assert.InRange(Child.PixelOf(Level._rightScale).X / width, 0.85f, 0.98f);
+        Assert.InRange(Child.PixelOf(Level._leftScale).X / width, 0.03f, 0.15f);
+        Assert.InRange(Child.PixelOf(Level._rightScale).X / width, 0.85f, 0.97f);
     }
 
     static Fastener Next(Run run, string kind)

@@ -72,7 +72,9 @@ public static class SorterScene
     static Node Part(BoxesType kind)
     {
         var look = Picture(kind).Scaled(0.5f);
-        var collider = new BoxCollider(1.15f, 1.15f);
+
+        // Generous sideways, but never so tall as to cover the middle of the part behind.
+        var collider = new BoxCollider(1.3f, 0.98f);
         return new Node($"{kind}") { look, collider, new Fastener(look, collider) }.Tagged(Fastener.Tag).Scaled(Fastener.NearScale).Inactive();
     }
 
@@ -107,8 +109,8 @@ public static class SorterScene
 
     static Node Gauges()
     {
-        var left = Gauge(BoxesType.Bolt, "bar-blue", edge: 0).At(-0.55f, -1.8f);
-        var right = Gauge(BoxesType.Gear, "bar-yellow", edge: 1).At(0.42f, -1.8f);
+        var left = Gauge(BoxesType.Bolt, "bar-blue", edge: 0).At(-0.2f, -1.6f);
+        var right = Gauge(BoxesType.Gear, "bar-yellow", edge: 1).At(0.07f, -1.6f);
         return new("Gauges") { left, right, new PosObjController(left.Get<Frame>(), right.Get<Frame>()) };
     }
 
