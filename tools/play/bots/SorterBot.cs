@@ -33,7 +33,8 @@ public sealed class SorterBot : Bot
     public void Sort(Fastener fastener)
     {
         if (IsTwo) Child.Tap(fastener.Node);
-        else Swipe(fastener, Level.Belongs(fastener, Right) ? Vector2.UnitX : Level.Belongs(fastener, Left) ? -Vector2.UnitX : Vector2.UnitY);
+        else if (Level.Belongs(fastener, Right)) Swipe(fastener, Vector2.UnitX);
+        else Swipe(fastener, Level.Belongs(fastener, Left) ? -Vector2.UnitX : Vector2.UnitY);
     }
 
     void Swipe(Fastener fastener, Vector2 way)

@@ -64,7 +64,7 @@ static class SorterClips
         var clip = new Clip(name, SorterController.LoadingSeconds - 0.2f)
             .X(Clip.Self, (0, 0), (OverHeap, SorterScene.HeapX), (Up, SorterScene.HeapX), (OverHopper, 0))
             .Y("magnet", (OverHeap, 0), (Down, Descent), (Down + 0.2f, Descent), (Up, 0))
-            .Turn("magnet", (0, 0), (0.6f, 6), (OverHeap, -4), (2, 0), (Up, 0), (Up + 0.6f, -6), (OverHopper, 4), (OverHopper + 0.5f, 0))
+            .Turn("magnet", (0, 0), (0.6f, 6), (OverHeap, -4), (2, 0), (Up, 0), (Up + 0.6f, -6), (OverHopper, 4), (Poured, 0))
             .Show("field", from: Down - 0.2f, until: OverHopper)
             .Sway("field", Channel.ScaleX, 0.06f, swings: 14)
             .Event(0, PlayMoveLeftRight).Event(OverHeap, StopPlayMoveLeftRight)
@@ -74,7 +74,8 @@ static class SorterClips
         for (var piece = 0; piece < LoadPieces; piece++)
         {
             var letGo = OverHopper + 0.2f * piece;
-            clip.Show($"load-{piece}", from: Down, until: letGo + 0.45f).Y($"load-{piece}", (letGo, 0), (letGo + 0.45f, -1.3f, Ease.InQuad));
+            clip.Show($"load-{piece}", from: Down, until: letGo + 0.45f)
+                .Y($"load-{piece}", (letGo, 0), (letGo + 0.45f, -1.3f, Ease.InQuad));
         }
 
         return clip;

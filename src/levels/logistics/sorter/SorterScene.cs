@@ -11,8 +11,8 @@ public static class SorterScene
 
     const string Machines = "sorter/machines", Parts = "sorter/fasteners";
 
-    /// <summary>Of bolts, and of gears. Few, so that a run of one kind uses that kind up and brings on the other.</summary>
-    const int PerKind = 4;
+    /// <summary>Of bolts, and of gears. With fewer the stray comes too often; with more, long runs of one kind do.</summary>
+    const int PerKind = 8;
 
     /// <summary>A win always earns full coins, because a near miss does.</summary>
     const float Minutes = 1;
@@ -83,7 +83,7 @@ public static class SorterScene
     static Node Belt()
     {
         var belt = Art.Rig(Machines, "belt");
-        belt["slats"].Add(Enumerable.Range(0, SorterClips.Slats).Select(slat => Art.Rig(Machines, "slat").Named($"slat-{slat}")));
+        for (var slat = 0; slat < SorterClips.Slats; slat++) belt["slats"].Add(Art.Rig(Machines, "slat").Named($"slat-{slat}"));
         return belt.With(SorterClips.Belt());
     }
 
@@ -92,7 +92,8 @@ public static class SorterScene
         var paint = kind == BoxesType.Gear ? "yellow" : "blue";
         var heap = new Node("Heap")
         {
-            Enumerable.Range(0, 5).Select(i => Picture(kind).At(0.54f * (i - 2), 1.6f + 0.14f * (i % 2)).Scaled(0.52f).Turned(50 * i - 70)),
+            Enumerable.Range(0, 5)
+                .Select(i => Picture(kind).At(0.54f * (i - 2), 1.6f + 0.14f * (i % 2)).Scaled(0.52f).Turned(50 * i - 70)),
         };
         var stars = Effects.StarBurst();
         var animator = SorterClips.Box();
