@@ -75,7 +75,8 @@ public static class SorterScene
 
         // Generous sideways, but never so tall as to cover the middle of the part behind.
         var collider = new BoxCollider(1.3f, 0.98f);
-        return new Node($"{kind}") { look, collider, new Fastener(look, collider) }.Tagged(Fastener.Tag).Scaled(Fastener.NearScale).Inactive();
+        return new Node($"{kind}") { look, collider, new Fastener(look, collider) }
+            .Tagged(Fastener.Tag).Scaled(Fastener.NearScale).Inactive();
     }
 
     static Node Picture(BoxesType kind) => Art.Rig(Parts, kind.ToString().ToLowerInvariant());
