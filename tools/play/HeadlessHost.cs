@@ -34,6 +34,8 @@ public sealed class HeadlessHost : IHost
 
     public bool IsNetworkReachable { get; set; }
 
+    public bool IsOnMobileData { get; set; }
+
     public Mixer? Mixer { get; set; }
 
     public int SleepTimeout { get; set; }

@@ -32,6 +32,9 @@ public interface IHost
 
     bool IsNetworkReachable { get; }
 
+    /// <summary>Whether the network is reached by mobile data, and not by Wi-Fi or cable.</summary>
+    bool IsOnMobileData => false;
+
     /// <summary>What feeds the sound device; null when nobody listens.</summary>
     Mixer? Mixer { get; }
 

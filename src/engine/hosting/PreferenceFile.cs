@@ -33,6 +33,8 @@ sealed class PreferenceFile
         Values[key] = value;
     }
 
+    public void Remove(string key) => changed |= Values.Remove(key);
+
     /// <summary>Writes a draft and renames it, so that a kill at any moment leaves the old file or the new one, whole.</summary>
     public void Save()
     {

@@ -19,6 +19,8 @@ public static class Preferences
 
     public static void SetString(string key, string value) => file.Value.Set(key, value);
 
+    public static void Delete(string key) => file.Value.Remove(key);
+
     public static void Save() => file.Value.Save();
 
     static T Get<T>(string key, T fallback) => file.Value.Values.GetValueOrDefault(key) is T value ? value : fallback;

@@ -9,6 +9,7 @@ public sealed class Label(string text = "", float size = 0.4f) : Visual
     const float SmallestSize = 0.12f;
 
     readonly List<ShapedLine> lines = [];
+    readonly List<(int Line, float Indent, ShapedLine Words, Color Color)> highlights = [];
     (string Text, float Size, Vector2 Room)? laidOutFor;
     float fittedSize;
 
@@ -28,6 +29,9 @@ public sealed class Label(string text = "", float size = 0.4f) : Visual
 
     /// <summary>Shrinks the type until the text fits the frame.</summary>
     public bool BestFit { get; set; }
+
+    /// <summary>Reads the tags of <see cref="Markup"/>.</summary>
+    public bool RichText { get; init; }
 
     public override Rect LocalBounds
     {
@@ -66,6 +70,8 @@ public sealed class Label(string text = "", float size = 0.4f) : Visual
                 block.Max.Y - (i * LineSpacing + BaselineDepth) * fittedSize);
             if (Outline > 0) painter.Text(glyphs, start, fittedSize, OutlineColor, 2 * Outline);
             painter.Text(glyphs, start, fittedSize, Color);
+            foreach (var (line, indent, words, color) in highlights)
+                if (line == i && words.Glyphs is { } marked) painter.Text(marked, start + new Vector2(indent * fittedSize, 0), fittedSize, color);
         }
     }
 
@@ -78,13 +84,15 @@ public sealed class Label(string text = "", float size = 0.4f) : Visual
         for (fittedSize = Size; ; fittedSize *= 0.9f)
         {
             Clear();
-            foreach (var paragraph in Text.Split('\n')) Wrap(paragraph, room.X > 0 ? room.X / fittedSize : float.MaxValue);
+            foreach (var paragraph in Text.Split('\n'))
+                Wrap(RichText ? Markup.Read(paragraph) : new(paragraph, []), 0, room.X > 0 ? room.X / fittedSize : float.MaxValue);
             if (!BestFit || fittedSize <= SmallestSize || room == default || (Block.X <= room.X && Block.Y <= room.Y)) return;
         }
     }
 
-    void Wrap(string paragraph, float width)
+    void Wrap(Markup source, int from, float width)
     {
+        var paragraph = source.Text[from..];
         var line = new ShapedLine(paragraph);
         var end = paragraph.Length;
         while (line.Width > width && paragraph.LastIndexOf(' ', end - 1) is > 0 and var space)
@@ -93,13 +101,28 @@ public sealed class Label(string text = "", float size = 0.4f) : Visual
             line = new(paragraph[..(end = space)]);
         }
 
+        Highlight(source, from, from + end);
         lines.Add(line);
-        if (end < paragraph.Length) Wrap(paragraph[(end + 1)..], width);
+        if (end < paragraph.Length) Wrap(source, from + end + 1, width);
+    }
+
+    void Highlight(Markup source, int lineStart, int lineEnd)
+    {
+        foreach (var span in source.Spans)
+        {
+            var (start, end) = (Math.Max(span.Start, lineStart), Math.Min(span.End, lineEnd));
+            if (start >= end) continue;
+
+            using var before = new ShapedLine(source.Text[lineStart..start]);
+            highlights.Add((lines.Count, before.Width, new(source.Text[start..end]), span.Color));
+        }
     }
 
     void Clear()
     {
         lines.ForEach(static line => line.Dispose());
         lines.Clear();
+        highlights.ForEach(static highlight => highlight.Words.Dispose());
+        highlights.Clear();
     }
 }

@@ -5,23 +5,38 @@ public sealed class InputField(Label label) : Control
 {
     static readonly PerRun<InputField?> focused = new();
 
+    /// <summary>Raised with the text when Return is pressed.</summary>
+    public event Action<string>? EditEnded;
+
     /// <summary>Whether the host should deliver typed text.</summary>
     public static bool AnyHasFocus => focused.Value is { IsRunning: true };
 
+    /// <summary>Takes digits only, and shows stars in their place.</summary>
+    public bool IsCode { get; set; }
+
     public string Text
     {
-        get => label.Text;
-        set => label.Text = value;
-    }
+        get;
+        set
+        {
+            field = IsCode ? string.Concat(value.Where(char.IsAsciiDigit)) : value;
+            label.Text = IsCode ? new('*', field.Length) : field;
+        }
+    } = label.Text;
 
-    protected override void OnClick() => focused.Value = this;
+    public void Focus() => focused.Value = this;
+
+    protected override void OnClick() => Focus();
 
     protected internal override void OnUpdate()
     {
         if (focused.Value != this) return;
 
-        Text += Keyboard.Typed;
+        if (Keyboard.Typed != "") Text += Keyboard.Typed;
         if (Keyboard.WasPressed(KeyCode.Backspace) && Text != "") Text = Text[..^1];
-        if (Keyboard.WasPressed(KeyCode.Return)) focused.Value = null;
+        if (!Keyboard.WasPressed(KeyCode.Return)) return;
+
+        focused.Value = null;
+        EditEnded?.Invoke(Text);
     }
 }
