@@ -15,6 +15,7 @@ public static class GameCatalog
         Add(Scenes.Map, MapScenes.FirstVisit);
         Add(Scenes.MapSkip, MapScenes.Returning);
         Add(Scenes.Garage, Garage.GarageScene.Build);
+        Add(Scenes.RateMeScene, RateMeView.BuildScene);
         Add(Scenes.Test, Tavix_Tutorials.Test.BuildScene);
 
         // The forest.

@@ -9,6 +9,10 @@ public static class FrameworkSetup
         Scenes = { [SceneLoaderBase.zero_scene] = () => Camera.Create() },
         Templates = { [ServiceFade.Template] = FadeScreenTemplate.Build },
         BeforeFirstScene = { AnalyticsEngineLog.Register },
-        AfterFirstScene = { SceneLoaderBase.Init, AnalyticsServiceLog.Register, InitLocalization.Init, TweenInit.InitDefault },
+        AfterFirstScene =
+        {
+            SceneLoaderBase.Init, AnalyticsServiceLog.Register, InitLocalization.Init, PauseManager.Init, TweenInit.InitDefault,
+            CheckVersionModule.Init, AdsManager.Init, SmallBannerLifecycle.Init, InterstitialAdsOffer.Register,
+        },
     };
 }

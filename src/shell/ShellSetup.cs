@@ -1,3 +1,4 @@
+using RateMePlugin;
 using Tavix.SceneManagement;
 
 namespace Machines.Shell;
@@ -10,6 +11,10 @@ public static class ShellSetup
         var setup = FrameworkSetup.Create();
         setup.Scenes[SceneLoaderBase.zero_scene] = () => new("Start") { Camera.Create(), new Node("GameController") { new GameController() } };
         setup.Templates[FingerManager.Template] = Hand.Build;
+        setup.Templates[WarningPanel.Template] = WarningPanelView.Build;
+        setup.Templates[ServiceMessage.Template] = ServiceMessageView.Build;
+        setup.Templates[RateMeModule.Template] = RateMeView.Build;
+        setup.AfterFirstScene.Add(() => SceneLoaderBase.RegisterOffer(() => new RateMeOffer(() => GameController.Instance.levelsPlayedCounter)));
         return setup;
     }
 }

@@ -14,6 +14,9 @@ public sealed class Scene : IPerishable
 
     public Node Root { get; }
 
+    /// <summary>The game time at which it was opened.</summary>
+    public float OpenedAt { get; } = Clock.Time;
+
     /// <summary>How brightly the world is lit, from 0 to 1. Canvases are not dimmed.</summary>
     public float Light { get; set; } = 1;
 

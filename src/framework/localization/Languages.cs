@@ -77,5 +77,11 @@ public static class Languages
         return Utils.ToEnum(GetOSLanguage(), Language.English);
     }
 
+    public static bool IsMuslim() =>
+        GetOSLanguage() is "Kazakh" or "Albanian" or "Kyrgyz" or "Sinhala" or "Turkish" or "Indonesian" or "Arabic" or "Bengali";
+
+    /// <summary>Chooses between the two forms of a text that is built into the framework.</summary>
+    public static string BuiltInText(string english, string russian) => GetLanguage() == Language.Russian ? russian : english;
+
     public static string GetOSLanguage() => Game.Host.LanguageName;
 }

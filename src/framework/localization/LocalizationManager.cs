@@ -11,12 +11,15 @@ public static class LocalizationManager
     const string TooEarly = " early. Resources are still being analyzed. Everything should be ready during the transition from the initialization scene.";
 
     static readonly PerRun<LocalizationStorage?> storage = new();
+    static readonly PerRun<LocalizationText?> localization_text = new();
 
     public static event Action<Language> OnLanguageLoaded
     {
         add => LocalizationStorage.OnLanguageLoaded.Value.Add(value);
         remove => LocalizationStorage.OnLanguageLoaded.Value.Remove(value);
     }
+
+    public static Language loaded_text_lang => localization_text.Value?.loaded_lang ?? Language.None;
 
     /// <param name="target">None loads the start-up language.</param>
     public static void Initialize(LocalizationStorage storage_handler, Language target = Language.None)
@@ -48,8 +51,33 @@ public static class LocalizationManager
 
     public static string GetString(string key, string defValue = MissingText)
     {
+        if (localization_text.Value is { } table) return table[key, defValue];
+
         if (TavixSettings.settings.locale_text_format != TextFormat.none) Log.Error($"{LogPrefix}You try to get the string [{key}]{TooEarly}");
         return defValue;
+    }
+
+    public static void InitLanguageText(Language lang)
+    {
+        var settings = TavixSettings.settings;
+        if (settings.locale_text_format != TextFormat.none && loaded_text_lang != lang)
+            new LoadableLangText(settings.localized_text_path, settings.locale_text_format, ResultLoadTextHandler, lang).LoadOnZeroScene();
+    }
+
+    public static void ResultLoadTextHandler(LocalizationText? result, bool successfully, Language lang)
+    {
+        if (!successfully || result is null)
+        {
+            if (lang != GetMainLanguage()) InitLanguageText(GetMainLanguage());
+            Log.Warning($"{LogPrefix}Text file for {lang} not found !");
+            return;
+        }
+
+        // A slow download may arrive after the user has gone back to the language of the loaded table.
+        if (lang != GetLanguage() && loaded_text_lang == GetLanguage()) return;
+
+        result.loaded_lang = lang;
+        localization_text.Value = result;
     }
 
     public static string FileExtension(TextFormat format) => format switch

@@ -34,6 +34,7 @@ public abstract class LocalizationStorage
     protected void SetReadyLanguage(Language lang, bool save)
     {
         loaded_lang = lang;
+        LocalizationManager.InitLanguageText(lang);
         if (save) SaveSetting(lang);
         OnLanguageLoaded.Value.Raise(lang);
     }

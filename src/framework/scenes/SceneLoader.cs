@@ -29,6 +29,13 @@ public sealed class SceneLoader : SceneLoaderBase
         Scenes target_scene, TransitionMethod transition_type, float fade_duration = -1, LoadMode mode = LoadMode.Single) =>
         SwitchToScene(target_scene.ToString(), transition_type, fade_duration, mode);
 
+    /// <summary>Fades out and in again without a scene change, perhaps with an interstitial in the dark.</summary>
+    public static TransitionHandler? SimulateTransition(Action? on_screen_obscured, bool show_ads, float override_duration = -1) =>
+        SimulateTransition(on_screen_obscured, show_ads ? AdsManager.ShowInterstitial : null, override_duration);
+
+    /// <summary>Overrules the banner rules for the next scene only.</summary>
+    public static void OverrideBannerSettings(bool? visible, AdPosition pos) => AdsManager.smallBannerLifecycle.OverrideSettings(visible, pos);
+
     public static Scenes GetCurrentScene() => Member(GetCurrentSceneName());
 
     static Scenes Member(string name) => Utils.ToEnum(name, Scenes.None);

@@ -46,6 +46,27 @@ public class TavixSettingsData
     /// <summary>What an <see cref="OpenURL"/> with no address of its own opens.</summary>
     public string home_page_url = "";
 
+    /// <summary>The package or bundle name under which the stores know the game.</summary>
+    public string application_identifier = "";
+
+    // Roots of addresses, without a final slash. Where one is empty there is no request and no link.
+    public string android_store_root = "";
+    public string ios_store_root = "";
+    public string ios_lookup_root = "";
+    public string dynamic_link_root = "";
+
+    // What the last-page ad shows until the stores have named an app to promote.
+    public string android_developer_page_url = "";
+    public string ios_developer_page_url = "";
+    public string last_page_image_url = "";
+    public string last_page_icon_url = "";
+
+    /// <summary>The four digits that open the diagnostics window. There is no default: without them nothing opens.</summary>
+    public string diagnostics_code = "";
+
+    /// <summary>The names of the quality levels, lowest first.</summary>
+    public string[] quality_levels = ["Standard"];
+
     [JsonIgnore]
     public string analytics_id => Game.Host.Platform switch
     {

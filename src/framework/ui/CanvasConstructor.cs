@@ -1,7 +1,7 @@
 namespace Tavix;
 
 /// <summary>Builds plain screens from code, for developers' eyes. An instance is the root of one screen.</summary>
-public sealed class CanvasConstructor
+public class CanvasConstructor
 {
     const float Spacing = 0.07f, Padding = 0.03f;
 

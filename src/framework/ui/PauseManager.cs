@@ -3,16 +3,19 @@ namespace Tavix;
 /// <summary>The one pause switch: it stops game time and sound.</summary>
 public static class PauseManager
 {
-    static readonly PerRun<State> run = new(() =>
-    {
-        ApplicationEventAgent.OnPause += OnApplicationPause;
-        return new();
-    });
+    static readonly PerRun<State> run = new(() => new());
 
     public static event Action<bool> OnPause
     {
         add => run.Value.pauseEvent.Add(value);
         remove => run.Value.pauseEvent.Remove(value);
+    }
+
+    /// <summary>The start hook: from now on the game pauses while it is in the background.</summary>
+    public static void Init()
+    {
+        AwakeStatic.Done(typeof(PauseManager));
+        ApplicationEventAgent.OnPause += OnApplicationPause;
     }
 
     public static bool IsPaused() => run.Value.paused;

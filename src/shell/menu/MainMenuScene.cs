@@ -21,7 +21,9 @@ public static class MainMenuScene
             Title().At(0, 3.75f),
             startPos,
             new Node("Destination", 12.2f, RoadY).Tagged(GarbageTruckMenuController.DestinationTag),
-            new Node("Buttons") { new Canvas(), two, five, SoundToggle() },
+            new Node("Buttons") { new Canvas(), two, five, SoundToggle(), LanguageMenu.Build() },
+            new Node("HiddenSpot", 0, 3.75f) { new BoxCollider(1.5f, 1.5f), new HiddenInformation() },
+            new QuitMenu { Dress = WarningPanelView.DressAsQuitQuestion },
             age,
             new MainMenuController { truckTemplate = Truck, startPos = startPos, PlayButton2 = two.Get<Button>(), PlayButton5 = five.Get<Button>() },
         };
