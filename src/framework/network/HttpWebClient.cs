@@ -8,16 +8,16 @@ public sealed class HttpWebClient(TimeSpan timeout, HttpMessageHandler? transpor
 
     readonly HttpClient client = new(transport ?? new SocketsHttpHandler()) { Timeout = timeout, MaxResponseContentBufferSize = MostBytes };
 
-    public WebRequest Get(Uri address, string? userAgent)
+    public PageRequest Get(Uri address, string? userAgent)
     {
-        var request = new WebRequest();
+        var request = new PageRequest();
         CoroutineHandler.Start(Deliver(Task.Run(() => Fetch(address, userAgent)), request));
         return request;
     }
 
     public void Dispose() => client.Dispose();
 
-    static IEnumerator Deliver(Task<byte[]> fetch, WebRequest request)
+    static IEnumerator Deliver(Task<byte[]> fetch, PageRequest request)
     {
         do yield return null;
         while (!fetch.IsCompleted);

@@ -3,13 +3,13 @@ namespace Tavix.AppStore;
 /// <summary>Finds the first app on a developer's store page, and calls back exactly once: with its id, or with null.</summary>
 public sealed class AccountInfo(PlatformKind platform, Action<string?>? result)
 {
-    public WebRequest LoadMostImportantApp(string accountID)
+    public PageRequest LoadMostImportantApp(string accountID)
     {
         var address = platform == PlatformKind.Android ? StoreAddresses.AndroidAccount(accountID) : StoreAddresses.IosAccount(accountID);
         var request = StoreAddresses.Request(address);
         request.Completed += operation =>
         {
-            var id = Read(operation as WebRequest);
+            var id = Read(operation as PageRequest);
             Interlocked.Exchange(ref result, null)?.Invoke(id);
         };
         return request;
@@ -20,7 +20,7 @@ public sealed class AccountInfo(PlatformKind platform, Action<string?>? result)
     static string? ReadIos(PageReader page) =>
         page.Pass(TavixSettings.settings.ios_store_root + "/us/app/", "&quot;targetId&quot;:&quot;") ? page.Until("&quot;") : null;
 
-    string? Read(WebRequest? answer)
+    string? Read(PageRequest? answer)
     {
         if (answer is { Error: null, Data: var body })
             return platform == PlatformKind.Android

@@ -45,7 +45,7 @@ public sealed class ApplicationInfoLoader(PlatformKind platform, Action<Applicat
         return platform == PlatformKind.Android ? page : storefront;
     }
 
-    public WebRequest LoadAppInfo(string url)
+    public PageRequest LoadAppInfo(string url)
     {
         var operation = StoreAddresses.Request(url);
         operation.Completed += _ =>
@@ -87,7 +87,7 @@ public sealed class ApplicationInfoLoader(PlatformKind platform, Action<Applicat
         return app;
     }
 
-    ApplicationInfo? Read(WebRequest answer)
+    ApplicationInfo? Read(PageRequest answer)
     {
         ApplicationInfo? read = null;
         if (answer.Error is not null) Log.Warning("Load Application Page error:" + answer.Error);

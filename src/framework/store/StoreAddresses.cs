@@ -12,7 +12,7 @@ static class StoreAddresses
 
     static TavixSettingsData Settings => TavixSettings.settings;
 
-    public static WebRequest Request(string address) => Web.Get(address, UserAgent);
+    public static PageRequest Request(string address) => Web.Get(address, UserAgent);
 
     public static string Under(string root, string path) => root == "" ? "" : root + path;
 

@@ -39,7 +39,7 @@ public static class WarningPanelView
     public static void DressAsQuitQuestion(WarningPanel question)
     {
         Reface(question.Find(Part.Cancel), ButtonColor.Green, "play")?.At(Middle, Foot + 0.7f).Scaled(1.6f);
-        Reface(question.Find(Part.Accept), ButtonColor.Red, "power")?.At(5.75f, 2.6f).Scaled(0.66f);
+        Reface(question.Find(Part.Accept), ButtonColor.Red, "power")?.At(5.1f, Foot).Scaled(0.66f);
     }
 
     static Node? Reface(Node? button, ButtonColor color, string icon)
