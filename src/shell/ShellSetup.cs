@@ -14,7 +14,8 @@ public static class ShellSetup
         setup.Templates[WarningPanel.Template] = WarningPanelView.Build;
         setup.Templates[ServiceMessage.Template] = ServiceMessageView.Build;
         setup.Templates[RateMeModule.Template] = RateMeView.Build;
-        setup.AfterFirstScene.Add(() => SceneLoaderBase.RegisterOffer(() => new RateMeOffer(() => GameController.Instance.levelsPlayedCounter)));
+        setup.AfterFirstScene.Add(() =>
+            SceneLoaderBase.RegisterOffer(() => new RateMeOffer(() => GameController.Instance.levelsPlayedCounter)));
         return setup;
     }
 }

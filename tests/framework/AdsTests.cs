@@ -105,7 +105,8 @@ public class AdsTests
         run.Wait(3);
 
         Assert.Equal(Scenes.Map, run.Scene);
-        Assert.All(["positive", "negative", "closed"], key => Assert.Equal(key == counter ? 1 : 0, Preferences.GetInt("RateMeModule:" + key)));
+        Assert.All(["positive", "negative", "closed"],
+            key => Assert.Equal(key == counter ? 1 : 0, Preferences.GetInt("RateMeModule:" + key)));
         Assert.Equal(counter == "positive" ? 1 : 0, run.Host.OpenedLinks.Count);
         Assert.Equal(counter != "positive", RateMeModule.CanShow(Clock.Time + 60));
         Assert.False(RateMeModule.ShowDialogue(show: true));

@@ -28,7 +28,8 @@ public class NotificationTests
     }
 
     static NotificationBuilder Reminder(long repeat) =>
-        new(new() { targetTime = 19 * 60, repeatRate = repeat }, new("Russian", "Привет", "Поиграем"), new("English", "Hello", "Come and play"))
+        new(new() { targetTime = 19 * 60, repeatRate = repeat },
+            new("Russian", "Привет", "Поиграем"), new("English", "Hello", "Come and play"))
         {
             prefsIndicatorName = "reminded",
         };

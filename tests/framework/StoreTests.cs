@@ -44,7 +44,8 @@ public class StoreTests
     public void A_pending_update_is_forgotten_unless_the_pages_version_is_unreadable(string version, bool stillPending)
     {
         using var site = new LoopbackSite(_ => AppPage.Replace("10.2", version));
-        using var run = Runs.Framework(Phone(site).Configured(Hosts), setup => setup.BeforeFirstScene.Add(() => CheckVersionModule.CompareVersion("9.9")));
+        using var run = Runs.Framework(
+            Phone(site).Configured(Hosts), setup => setup.BeforeFirstScene.Add(() => CheckVersionModule.CompareVersion("9.9")));
         site.Settle(run);
 
         Assert.Equal((stillPending, false), (CheckVersionModule.IsAvailableUpdateApp(), WarningPanel.IsShown));
@@ -52,7 +53,8 @@ public class StoreTests
 
     [Theory]
     [InlineData(PlatformKind.Android, AppPage, "Big Trucks 10.2 store/apps/dev?id=7 shot.png")]
-    [InlineData(PlatformKind.iOS, """{"results":[{"trackName":"Cranes","version":"2","artistId":7,"ipadScreenshotUrls":["s"]}]}""", "Cranes 2 7 s")]
+    [InlineData(PlatformKind.iOS,
+        """{"results":[{"trackName":"Cranes","version":"2","artistId":7,"ipadScreenshotUrls":["s"]}]}""", "Cranes 2 7 s")]
     [InlineData(PlatformKind.iOS, """{"results":[]}""", null)]
     [InlineData(PlatformKind.iOS, "{ broken", null)]
     [InlineData(PlatformKind.Android, "", null)]
@@ -69,7 +71,8 @@ public class StoreTests
         using var run = Runs.Framework(Phone(site));
         var answers = new List<string?>();
 
-        new ApplicationInfoLoader(store, app => answers.Add(app is null ? null : $"{app.name} {app.version} {app.accountId} {app.imageURL}"))
+        new ApplicationInfoLoader(
+            store, app => answers.Add(app is null ? null : $"{app.name} {app.version} {app.accountId} {app.imageURL}"))
             .LoadAppInfo("https://a.test/app");
         site.Settle(run);
 
@@ -81,15 +84,18 @@ public class StoreTests
     public void The_last_page_promotes_the_developers_first_app_under_its_escaped_id_and_is_cached()
     {
         var account = "<a href=\"/store/apps/details?id=x&y#z\">".PadLeft(200_000).PadRight(230_000);
-        using var site = new LoopbackSite(path => path == "/store/apps/dev?id=7&hl=en" ? account : path.Contains("x%26y%23z&hl=en") ? AppPage : null);
+        using var site = new LoopbackSite(
+            path => path == "/store/apps/dev?id=7&hl=en" ? account : path.Contains("x%26y%23z&hl=en") ? AppPage : null);
         var ads = new ScriptedAds { IsTestAdMode = false };
-        using var run = Runs.Framework(Phone(site, ads).Configured(Hosts).WithAsset("AndroidAppStoreInfo.json", """{"artistId":"store/apps/dev?id=7"}"""));
+        using var run = Runs.Framework(
+            Phone(site, ads).Configured(Hosts).WithAsset("AndroidAppStoreInfo.json", """{"artistId":"store/apps/dev?id=7"}"""));
         run.Wait(4);
         site.Settle(run);
         var (built, requests) = (ads.LastPageAdContent, site.Asked.Count);
 
         const string Referrer = "&referrer=utm_source%3DTavixTargetAd%26utm_medium%3Dtavix_lastpage%26utm_campaign%3Dour.game";
-        Assert.Equal(new("Big Trucks", "Beep.", "https://a.test/store/apps/details?id=x%26y%23z" + Referrer, "shot.png", "icon.png"), built);
+        Assert.Equal(
+            new("Big Trucks", "Beep.", "https://a.test/store/apps/details?id=x%26y%23z" + Referrer, "shot.png", "icon.png"), built);
 
         ads.LastPageAdContent = null;
         LastPageAd.Init();
@@ -105,7 +111,8 @@ public class StoreTests
     public void The_store_link_needs_a_store_and_the_games_own_record(PlatformKind platform, string bundle, string link)
     {
         using var run = Runs.Bare(
-            new HeadlessHost { Platform = platform }.Configured(Hosts).WithAsset("iOSAppStoreInfo.json", $$"""{"trackId":42,"bundleId":"{{bundle}}"}"""));
+            new HeadlessHost { Platform = platform }.Configured(Hosts)
+                .WithAsset("iOSAppStoreInfo.json", $$"""{"trackId":42,"bundleId":"{{bundle}}"}"""));
         Assert.Equal(link, ConstSettings.GetApplicationMarketURL());
     }
 
@@ -113,7 +120,8 @@ public class StoreTests
     public void With_the_shipped_settings_nothing_is_requested_even_where_it_could_be()
     {
         using var site = new LoopbackSite(_ => AppPage);
-        using var run = Runs.Framework(Phone(site, new ScriptedAds { IsTestAdMode = false }).WithAsset("AndroidAppStoreInfo.json", """{"artistId":"7"}"""));
+        using var run = Runs.Framework(
+            Phone(site, new ScriptedAds { IsTestAdMode = false }).WithAsset("AndroidAppStoreInfo.json", """{"artistId":"7"}"""));
         run.Wait(4);
         site.Settle(run);
 

@@ -6,7 +6,8 @@ namespace Machines.Tests.Framework;
 public class TextTableTests
 {
     const string Xml = "<LocalizationText><data><String key='a' text='x'/></data></LocalizationText>";
-    const string Downloaded = "'locale_text_format': 'XmlSingleRoot', 'localized_text_path': { 'prefix': 'https://texts.test/T', 'postfix': '' }";
+    const string Downloaded =
+        "'locale_text_format': 'XmlSingleRoot', 'localized_text_path': { 'prefix': 'https://texts.test/T', 'postfix': '' }";
 
     [Theory]
     [InlineData(TextFormat.JsonSingleRoot, """{"data":[{"key":"A","text":"z"},{"key":"a","text":"x"},{"key":"a","text":"y"}]}""", "x")]
@@ -59,9 +60,11 @@ public class TextTableTests
         {
             run.Tap(language);
             Assert.Equal(play, caption.Text);
-            Assert.Equal([language], Stage.FindAll<LangToggle>().Select(flag => flag.Node).Where(flag => flag.Get<Toggle>().IsOn).Select(flag => flag.Name));
+            Assert.Equal([language],
+                Stage.FindAll<LangToggle>().Select(flag => flag.Node).Where(flag => flag.Get<Toggle>().IsOn).Select(flag => flag.Name));
             Assert.True(ShapedLine.CanShow(
-                LangButton.GetLangText(GetLanguage()) + RateMePlugin.RateMeModule.GetLocalisedText() + LocalizationManager.GetString("quit_dialogue")));
+                LangButton.GetLangText(GetLanguage()) + RateMePlugin.RateMeModule.GetLocalisedText()
+                    + LocalizationManager.GetString("quit_dialogue")));
         }
 
         run.ThrowOnFaults();

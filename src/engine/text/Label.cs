@@ -71,7 +71,8 @@ public sealed class Label(string text = "", float size = 0.4f) : Visual
             if (Outline > 0) painter.Text(glyphs, start, fittedSize, OutlineColor, 2 * Outline);
             painter.Text(glyphs, start, fittedSize, Color);
             foreach (var (line, indent, words, color) in highlights)
-                if (line == i && words.Glyphs is { } marked) painter.Text(marked, start + new Vector2(indent * fittedSize, 0), fittedSize, color);
+                if (line == i && words.Glyphs is { } marked)
+                    painter.Text(marked, start + new Vector2(indent * fittedSize, 0), fittedSize, color);
         }
     }
 

@@ -3,30 +3,68 @@ namespace Tavix;
 // What the service announces, and what it makes of the provider's reports.
 public static partial class AdsManager
 {
-    public static event Action<AdTypeFlags> OnEnabledAdsChanged { add => AdsInterop.OnEnabledAdsChanged += value; remove => AdsInterop.OnEnabledAdsChanged -= value; }
+    public static event Action<AdTypeFlags> OnEnabledAdsChanged
+    {
+        add => AdsInterop.OnEnabledAdsChanged += value;
+        remove => AdsInterop.OnEnabledAdsChanged -= value;
+    }
 
-    public static event Action<bool> OnAdsEnabled { add => state.adsEnabled.Add(value); remove => state.adsEnabled.Remove(value); }
+    public static event Action<bool> OnAdsEnabled
+    {
+        add => state.adsEnabled.Add(value);
+        remove => state.adsEnabled.Remove(value);
+    }
 
-    public static event Action OnBannerShown { add => state.bannerShown.Add(value); remove => state.bannerShown.Remove(value); }
+    public static event Action OnBannerShown
+    {
+        add => state.bannerShown.Add(value);
+        remove => state.bannerShown.Remove(value);
+    }
 
-    public static event Action OnBannerHidden { add => state.bannerHidden.Add(value); remove => state.bannerHidden.Remove(value); }
+    public static event Action OnBannerHidden
+    {
+        add => state.bannerHidden.Add(value);
+        remove => state.bannerHidden.Remove(value);
+    }
 
-    public static event Action OnInterstitialShown { add => state.interstitialShown.Add(value); remove => state.interstitialShown.Remove(value); }
+    public static event Action OnInterstitialShown
+    {
+        add => state.interstitialShown.Add(value);
+        remove => state.interstitialShown.Remove(value);
+    }
 
-    public static event Action OnInterstitialClosed { add => state.interstitialClosed.Add(value); remove => state.interstitialClosed.Remove(value); }
+    public static event Action OnInterstitialClosed
+    {
+        add => state.interstitialClosed.Add(value);
+        remove => state.interstitialClosed.Remove(value);
+    }
 
-    public static event Action OnRewardedShown { add => state.rewardedShown.Add(value); remove => state.rewardedShown.Remove(value); }
+    public static event Action OnRewardedShown
+    {
+        add => state.rewardedShown.Add(value);
+        remove => state.rewardedShown.Remove(value);
+    }
 
-    public static event Action OnRewardedClosed { add => state.rewardedClosed.Add(value); remove => state.rewardedClosed.Remove(value); }
+    public static event Action OnRewardedClosed
+    {
+        add => state.rewardedClosed.Add(value);
+        remove => state.rewardedClosed.Remove(value);
+    }
 
-    public static event Action OnRewardedComplete { add => state.rewardedComplete.Add(value); remove => state.rewardedComplete.Remove(value); }
+    public static event Action OnRewardedComplete
+    {
+        add => state.rewardedComplete.Add(value);
+        remove => state.rewardedComplete.Remove(value);
+    }
 
     static void Handle(AdEvent report)
     {
         switch (report.Type, report.Outcome)
         {
             case (AdType.Banner, AdOutcome.Shown): CallBanner("Shown", state.bannerShown); break;
-            case (AdType.Banner, AdOutcome.FailedToShow): CallBanner($"Failed to Show with error: {report.Error}", state.bannerHidden); break;
+            case (AdType.Banner, AdOutcome.FailedToShow):
+                CallBanner($"Failed to Show with error: {report.Error}", state.bannerHidden);
+                break;
             case (AdType.Banner, AdOutcome.Closed): CallBanner("Hidden", state.bannerHidden); break;
             case (AdType.Interstitial, AdOutcome.Closed): CallInterstitialAdClosed(); break;
             case (AdType.Interstitial, AdOutcome.FailedToShow): CallFailedToShow(report, state.interstitialClosed); break;

@@ -31,7 +31,8 @@ public static partial class AdsManager
     public static bool ShowInterstitial(bool ignore_delay) => IsScreenFree() && ShowOrClose(AdType.Interstitial, CallInterstitialAdClosed);
 
     /// <param name="ignore_delay">Not used.</param>
-    public static bool ShowRewardedVideoAd(bool ignore_delay = false) => IsScreenFree() && ShowOrClose(AdType.Rewarded, CallRewardedAdClosed);
+    public static bool ShowRewardedVideoAd(bool ignore_delay = false) =>
+        IsScreenFree() && ShowOrClose(AdType.Rewarded, CallRewardedAdClosed);
 
     /// <summary>Calls exactly one of the two callbacks, once, on a later frame. An ad that is on screen already decides which.</summary>
     /// <param name="successOnDisabled">Changes nothing: with rewarded ads disabled the reward is always given.</param>

@@ -82,7 +82,8 @@ public static partial class AdsManager
         var kinds = AdsInterop.InitAndGetAd(settings.AllowedKinds, AdTypeFlags.None) & settings.AllowedKinds;
         if ((state.current = TryCreate(kinds)) is not { } manager) return;
 
-        AdsLog.Log($"Created manager {(manager.IsTestAdMode ? "in Test Mode" : $"for ID: {settings.ManagerIds.FirstOrDefault()}")}, enabled flags: {kinds}");
+        var mode = manager.IsTestAdMode ? "in Test Mode" : $"for ID: {settings.ManagerIds.FirstOrDefault()}";
+        AdsLog.Log($"Created manager {mode}, enabled flags: {kinds}");
         AdsInterop.OnEnabledAdsChanged += CallEnabledAdsChanged;
         AdsInterop.OnMuteSoundsChanged += CallMuteSoundsChanged;
         manager.Reported += Handle;

@@ -2,7 +2,9 @@ using Tavix.AppStore;
 
 namespace Tavix;
 
-/// <summary>Gives the ads provider a page that promotes the developer's first app in the store. The stores are read every two days at most.</summary>
+/// <summary>
+/// Gives the ads provider a page that promotes the developer's first app in the store. The stores are read every two days at most.
+/// </summary>
 public static class LastPageAd
 {
     const string BuiltKey = "LastPageAdTaregetUpdaeTime";
@@ -32,7 +34,8 @@ public static class LastPageAd
 
     public static bool TryInitFromCache()
     {
-        if (Cache.Read(LastPageAdContent.FromJson, "Read Last Page Ad Content from Cache") is not { destinationURL: not "" } content) return false;
+        if (Cache.Read(LastPageAdContent.FromJson, "Read Last Page Ad Content from Cache") is not { destinationURL: not "" } content)
+            return false;
 
         AdsManager.current?.LastPageAdContent = content;
         AdsLog.Log("Last Page Ad init from cache");
@@ -48,17 +51,22 @@ public static class LastPageAd
         }
 
         var language = Languages.GetSystemLanguage();
-        new ApplicationInfoLoader(Game.Host.Platform, Promote) { info = OnAndroid ? new() { bundleId = id } : new() { trackId = id } }.LoadAppInfo(
-            OnAndroid ? ApplicationInfoLoader.GetAndroidAppInfoURL(id, language) : ApplicationInfoLoader.GetiOSAppInfoURLByiTunesId(id, language));
+        var loader = new ApplicationInfoLoader(Game.Host.Platform, Promote);
+        loader.info = OnAndroid ? new() { bundleId = id } : new() { trackId = id };
+        loader.LoadAppInfo(OnAndroid
+            ? ApplicationInfoLoader.GetAndroidAppInfoURL(id, language)
+            : ApplicationInfoLoader.GetiOSAppInfoURLByiTunesId(id, language));
     }
 
     static void Promote(ApplicationInfo? app)
     {
         if (app is null) FallBack("Target Application Info not loaded");
-        else if ((OnAndroid ? app.bundleId : app.trackId) == "") FallBack($"Target Application {(OnAndroid ? "bundle" : "iTunes")} ID is empty");
+        else if ((OnAndroid ? app.bundleId : app.trackId) == "")
+            FallBack($"Target Application {(OnAndroid ? "bundle" : "iTunes")} ID is empty");
         else
         {
-            var content = new LastPageAdContent(app.name, ApplicationInfo.Shortened(app.description), LinkTo(app), app.imageURL, app.iconURL);
+            var content = new LastPageAdContent(
+                app.name, ApplicationInfo.Shortened(app.description), LinkTo(app), app.imageURL, app.iconURL);
             Utils.SetCurrentTimeToPref(BuiltKey);
             AdsManager.current?.LastPageAdContent = content;
             Cache.Write(content.ToJson(), "Save Last Page Ad Content to cache");

@@ -12,7 +12,8 @@ static class JsonReading
     }
 
     /// <summary>A number reads as its digits.</summary>
-    public static string Text(this JsonElement record, string member) => record.TryGetProperty(member, out var value) ? value.ToString() : "";
+    public static string Text(this JsonElement record, string member) =>
+        record.TryGetProperty(member, out var value) ? value.ToString() : "";
 
     public static IEnumerable<JsonElement> Items(this JsonElement record, string member) =>
         record.TryGetProperty(member, out var value) && value.ValueKind == JsonValueKind.Array ? value.EnumerateArray() : [];

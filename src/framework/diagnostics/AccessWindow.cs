@@ -13,7 +13,8 @@ public sealed partial class HiddenInformation
         public AccessWindow(string password, Action<string>? OnSuccses, string succsesArg, bool destroyWindowOnSuccses)
             : base("Panel", OpenCanvas(nameof(AccessWindow)))
         {
-            (targetValue, this.OnSuccses, this.succsesArg, this.destroyWindowOnSuccses) = (password, OnSuccses, succsesArg, destroyWindowOnSuccses);
+            (targetValue, this.OnSuccses, this.succsesArg, this.destroyWindowOnSuccses) =
+                (password, OnSuccses, succsesArg, destroyWindowOnSuccses);
             (baseTran.AnchorMin, baseTran.AnchorMax) = (new(0.2f), new(0.8f));
             baseObject.Add(Grid.Column(spacing: 0.1f));
 

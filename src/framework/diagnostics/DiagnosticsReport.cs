@@ -17,12 +17,15 @@ static class DiagnosticsReport
     // The runtime tells neither the processor's frequency nor the graphics memory.
     static string ProjectLine() =>
         $"{TavixSettings.settings.application_identifier}: <b>{ConstSettings.AppVersion}</b>\n" +
-        $"Engine: <b>{typeof(Game).Assembly.GetName().Version!.ToString(3)}</b> Framework: <b>{FrameworkVersion}</b> Ads: <b>{Ads.Version}</b>\n" +
-        $"Core: {Environment.ProcessorCount}x?hz {RuntimeInformation.OSDescription} RAM: {GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20} GPU: ?";
+        $"Engine: <b>{typeof(Game).Assembly.GetName().Version!.ToString(3)}</b> " +
+        $"Framework: <b>{FrameworkVersion}</b> Ads: <b>{Ads.Version}</b>\n" +
+        $"Core: {Environment.ProcessorCount}x?hz {RuntimeInformation.OSDescription} " +
+        $"RAM: {GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20} GPU: ?";
 
     static string AdsLine() =>
-        $"\nAudience:<b>{Ads.Audience}</b>|Inter delay:<b>{Ads.InterstitialInterval}</b>|Banner refresh:<b>{Ads.BannerRefreshInterval}</b>" +
-        $"|LoadMode:<b>{Ads.LoadingMode}</b>|Consent:<b>{Ads.UserConsent switch { null => "Undefined", true => "Accepted", false => "Denied" }}</b>";
+        $"\nAudience:<b>{Ads.Audience}</b>|Inter delay:<b>{Ads.InterstitialInterval}</b>" +
+        $"|Banner refresh:<b>{Ads.BannerRefreshInterval}</b>|LoadMode:<b>{Ads.LoadingMode}</b>" +
+        $"|Consent:<b>{Ads.UserConsent switch { null => "Undefined", true => "Accepted", false => "Denied" }}</b>";
 
     static string RateMeLine()
     {

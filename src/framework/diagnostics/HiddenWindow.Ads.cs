@@ -14,7 +14,8 @@ public sealed partial class HiddenInformation
         {
             AddButton(showRow, "Interstitial", () => StepAsideIf(AdsManager.ShowInterstitial(ignore_delay: true)));
             AddButton(showRow, "Rewarded", () =>
-                StepAsideIf(AdsManager.TryShowRewardedVideoAd(() => ShowReward("Success"), () => ShowReward("Fail"), successOnDisabled: false)));
+                StepAsideIf(AdsManager.TryShowRewardedVideoAd(
+                    () => ShowReward("Success"), () => ShowReward("Fail"), successOnDisabled: false)));
             AddBannerControls(showRow, placeRow);
         }
 
@@ -59,7 +60,8 @@ public sealed partial class HiddenInformation
         }
 
         void ShowLastAd(AdType type) =>
-            lastAdInfo[type].Text = $"Last {type}" + (AdsManager.GetInfoLastActiveAd(type) is not "" and var info ? $": {info}" : " information not found");
+            lastAdInfo[type].Text = $"Last {type}" +
+                (AdsManager.GetInfoLastActiveAd(type) is not "" and var info ? $": {info}" : " information not found");
 
         void ShowReward(string result) => lastAdInfo[AdType.Rewarded].Text =
             $"Last Rewarded: {result}" + (AdsManager.GetInfoLastActiveAd(AdType.Rewarded) is not "" and var info ? $" {info}" : "");

@@ -39,15 +39,22 @@ public sealed partial class HiddenInformation
             Game.Host.Quit();
         }
 
-        static Toggle AddSwitch(Node row, string label, bool isOn, Action<bool> changed) => AddToggle(row, label, isOn, (_, on) => changed(on));
+        static Toggle AddSwitch(Node row, string label, bool isOn, Action<bool> changed) =>
+            AddToggle(row, label, isOn, (_, on) => changed(on));
 
         IEnumerator Build()
         {
             baseObject.Add(new Plate(new(0, 0.208f, 0.208f)));
             AddScrollView();
             var report = DiagnosticsReport.Text();
-            AddBand("Information", LineHeight * report.Split('\n').Length).Add(
-                new Label(report, 0.34f) { Color = Color.White, Outline = 0.02f, Alignment = new(0.5f, 1), BestFit = true, RichText = true });
+            AddBand("Information", LineHeight * report.Split('\n').Length).Add(new Label(report, 0.34f)
+            {
+                Color = Color.White,
+                Outline = 0.02f,
+                Alignment = new(0.5f, 1),
+                BestFit = true,
+                RichText = true,
+            });
             yield return null;
 
             var rows = AddVertical(AddBand("Controls", ControlsHeight));
@@ -66,7 +73,8 @@ public sealed partial class HiddenInformation
             mainContentTran = AddRectView(scrollArea.Node, 10, out var view);
             mainContentTran.X = -rightScrollOffset / 2;
 
-            var bar = AddObject("Scroll", scrollArea.Node, new(Vector2.UnitX, Vector2.One), new(default, new(rightScrollOffset, 0)), pivotX: 1);
+            var bar = AddObject(
+                "Scroll", scrollArea.Node, new(Vector2.UnitX, Vector2.One), new(default, new(rightScrollOffset, 0)), pivotX: 1);
             var handle = AddObject("Handle", bar).With(new Plate(new(0.63f, 1, 0.63f)));
             bar.With(new Plate(new(1, 1, 1, 0.7f)), new FrameCollider(), new ScrollBar(view.Get<ScrollView>(), handle.Get<Frame>()));
         }
@@ -74,13 +82,15 @@ public sealed partial class HiddenInformation
         /// <summary>A strip across the content, below all that is there.</summary>
         Node AddBand(string name, float height, float indent = 0)
         {
-            var band = AddObject(name, mainContentTran, new(new(indent, 1), Vector2.One), new(default, new(0, height)), pivotY: 1).At(0, -contentHeight);
+            var band = AddObject(name, mainContentTran, new(new(indent, 1), Vector2.One), new(default, new(0, height)), pivotY: 1)
+                .At(0, -contentHeight);
             contentHeight += height;
             return band;
         }
 
         Label AddLine(string text = "") =>
-            AddBand("Line", LineHeight, indent: 0.05f).Add(new Label(text, 0.32f) { Color = Color.White, Alignment = new(0, 0.5f), BestFit = true });
+            AddBand("Line", LineHeight, indent: 0.05f)
+                .Add(new Label(text, 0.32f) { Color = Color.White, Alignment = new(0, 0.5f), BestFit = true });
 
         void AddGameControls(Node row)
         {

@@ -55,10 +55,11 @@ public sealed partial class HiddenInformation
         string SystemInfo()
         {
             var (seconds, rate) = ((int)Clock.RealTime, $" FPS: {lastFPS}");
+            var banner = AdsManager.GetBannerVisible() ? $"{bannerVisibleTime} sec visible" : $"HIDDEN (Total {bannerVisibleTime} sec)";
             return $"Scene: <b>{Stage.Active.Name}</b> : {(int)(Clock.Time - Stage.Active.OpenedAt)} sec" +
                 $"\nInter: {(AdsManager.IsInterstitialReady() ? "Ready" : "Loading")} (Count {interShownCount}) " +
                 AdsManager.GetInfoLastActiveAd(AdType.Interstitial) +
-                $"\nBanner: {(AdsManager.GetBannerVisible() ? $"{bannerVisibleTime} sec visible" : $"HIDDEN (Total {bannerVisibleTime} sec)")}" +
+                $"\nBanner: {banner}" +
                 $"\nTime: {seconds / 60:D2}:{seconds % 60:D2}" +
                 (lastFPS < 50 ? $"<color={(lastFPS < 15 ? "red" : "orange")}>{rate}</color>" : rate);
         }

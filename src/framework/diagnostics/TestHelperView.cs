@@ -23,7 +23,10 @@ sealed class TestHelperView
             new Canvas(int.MaxValue),
             frames,
             info,
-            new Node("Tools", screen.At(new(0.01f)).X + Width / 2, -Height / 2) { new Draggable(), Key("Main", Width, mainCaption, Flip), speed, errors },
+            new Node("Tools", screen.At(new(0.01f)).X + Width / 2, -Height / 2)
+            {
+                new Draggable(), Key("Main", Width, mainCaption, Flip), speed, errors,
+            },
         };
     }
 

@@ -21,10 +21,13 @@ public sealed class PageRequest : Operation
 
 public static class Web
 {
-    /// <summary>Where the platform has no client, or the address has no host, nothing is sent and the request fails on the next frame.</summary>
+    /// <summary>
+    /// Where the platform has no client, or the address has no host, nothing is sent and the request fails on the next frame.
+    /// </summary>
     public static PageRequest Get(string address, string? userAgent = null)
     {
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var link) || link.Scheme is not ("https" or "http")) return Failure("No host is set.");
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var link) || link.Scheme is not ("https" or "http"))
+            return Failure("No host is set.");
         return Game.Host.Service<IWebClient>()?.Get(link, userAgent) ?? Failure("The platform has no network client.");
     }
 

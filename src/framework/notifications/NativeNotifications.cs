@@ -35,7 +35,8 @@ public static class NativeNotifications
     }
 
     static object? Call(string method, object?[] args) =>
-        (Game.Host.Service<IPluginBridge>() ?? throw new NotSupportedException("The platform has no plugins.")).CallStatic(PluginClass, method, args);
+        (Game.Host.Service<IPluginBridge>() ?? throw new NotSupportedException("The platform has no plugins."))
+            .CallStatic(PluginClass, method, args);
 
     /// <summary>One notification. The repeat rate and the look are in the plugin's own terms.</summary>
     public sealed record Builder(string? title = null, string? message = null)

@@ -2,7 +2,8 @@ namespace Tavix;
 
 /// <summary>Schedules a reminder for tomorrow, in the device's language.</summary>
 /// <param name="info">Its target time is in minutes after midnight.</param>
-public sealed class NotificationBuilder(NativeNotifications.Builder info, params NotificationBuilder.LocalizedNotify[] localizedText) : Component
+public sealed class NotificationBuilder(NativeNotifications.Builder info, params NotificationBuilder.LocalizedNotify[] localizedText)
+    : Component
 {
     const float Delay = 3;
 
@@ -12,7 +13,8 @@ public sealed class NotificationBuilder(NativeNotifications.Builder info, params
     public string prefsIndicatorName { get; init; } = "";
 
     public LocalizedNotify? SelectText(string lang) =>
-        Array.Find(localizedText, text => text.lang == lang) ?? Array.Find(localizedText, text => text.lang == "English") ?? localizedText.FirstOrDefault();
+        Array.Find(localizedText, text => text.lang == lang)
+            ?? Array.Find(localizedText, text => text.lang == "English") ?? localizedText.FirstOrDefault();
 
     public void Build()
     {
@@ -33,7 +35,8 @@ public sealed class NotificationBuilder(NativeNotifications.Builder info, params
 
     protected override void OnCreate()
     {
-        if (awakeBuild && Game.Host.Platform == PlatformKind.Android) DelayedCallHandler.DelayedCallScaled(Build, Delay, undestroyable: true);
+        if (awakeBuild && Game.Host.Platform == PlatformKind.Android)
+            DelayedCallHandler.DelayedCallScaled(Build, Delay, undestroyable: true);
     }
 
     /// <param name="lang">The English name of a device language.</param>

@@ -34,7 +34,8 @@ public sealed class SceneLoader : SceneLoaderBase
         SimulateTransition(on_screen_obscured, show_ads ? AdsManager.ShowInterstitial : null, override_duration);
 
     /// <summary>Overrules the banner rules for the next scene only.</summary>
-    public static void OverrideBannerSettings(bool? visible, AdPosition pos) => AdsManager.smallBannerLifecycle.OverrideSettings(visible, pos);
+    public static void OverrideBannerSettings(bool? visible, AdPosition pos) =>
+        AdsManager.smallBannerLifecycle.OverrideSettings(visible, pos);
 
     public static Scenes GetCurrentScene() => Member(GetCurrentSceneName());
 

@@ -2,7 +2,9 @@ using Tavix.AppStore;
 
 namespace Tavix;
 
-/// <summary>The game's version, and the links to its page in the platform's store. A desktop has no store, and its links are empty.</summary>
+/// <summary>
+/// The game's version, and the links to its page in the platform's store. A desktop has no store, and its links are empty.
+/// </summary>
 public static class ConstSettings
 {
     public static string AppVersion => typeof(ConstSettings).Assembly.GetName().Version!.ToString(3);
@@ -27,14 +29,16 @@ public static class ConstSettings
     {
         if (!Utils.IsMobile) return "";
         if (app_alias is { Length: >= 2 })
-            return Game.Host.Platform == PlatformKind.iOS ? StoreAddresses.IosApp(app_alias) : "market://details?id=" + Uri.EscapeDataString(app_alias);
+            return Game.Host.Platform == PlatformKind.iOS
+                ? StoreAddresses.IosApp(app_alias) : "market://details?id=" + Uri.EscapeDataString(app_alias);
 
         Log.Error("ConstSettings: GetMarketURL( app_alias ) is empty");
         return "";
     }
 
     /// <summary>The store link with tags that tell the store where the visit came from.</summary>
-    public static string GetUTMLink(string app_alias, string? utm_source, string? utm_medium = null, string? utm_campaign = null, string? bundleName = null)
+    public static string GetUTMLink(
+        string app_alias, string? utm_source, string? utm_medium = null, string? utm_campaign = null, string? bundleName = null)
     {
         var plain = GetMarketURL(app_alias);
         if (plain == "" || string.IsNullOrEmpty(utm_source)) return plain;

@@ -92,7 +92,8 @@ public sealed class ApplicationInfoLoader(PlatformKind platform, Action<Applicat
         ApplicationInfo? read = null;
         if (answer.Error is not null) Log.Warning("Load Application Page error:" + answer.Error);
         else if (answer.Data is []) Log.Error("Application info loaded empty data");
-        else Utils.Try(() => read = platform == PlatformKind.Android ? ReadPage(answer.Data, info ?? new()) : ReadLookup(answer.Text), "Application info");
+        else if (platform == PlatformKind.Android) read = ReadPage(answer.Data, info ?? new());
+        else Utils.Try(() => read = ReadLookup(answer.Text), "Application info");
         return read;
     }
 }

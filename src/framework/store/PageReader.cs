@@ -32,7 +32,8 @@ sealed class PageReader(string text)
 
     /// <summary>The text from here to the nearest of some endings; null when none follows.</summary>
     public string? Until(params string[] endings) =>
-        endings.Select(ending => text.IndexOf(ending, position, StringComparison.Ordinal)).Where(end => end >= 0).Order().ToArray() is [var nearest, ..]
+        endings.Select(ending => text.IndexOf(ending, position, StringComparison.Ordinal))
+            .Where(end => end >= 0).Order().ToArray() is [var nearest, ..]
             ? text[position..nearest]
             : null;
 

@@ -27,7 +27,8 @@ static class StoreAddresses
 
     public static string IosApp(string id) => Under(Settings.ios_lookup_root, "/us/app/id" + Uri.EscapeDataString(id));
 
-    public static string IosLookup(string id, string storefront) => Under(Settings.ios_lookup_root, $"/{storefront}/lookup?id={Uri.EscapeDataString(id)}");
+    public static string IosLookup(string id, string storefront) =>
+        Under(Settings.ios_lookup_root, $"/{storefront}/lookup?id={Uri.EscapeDataString(id)}");
 
     public static string IosAccount(string id) => Under(Settings.ios_store_root, "/us/developer/id" + Uri.EscapeDataString(id));
 }

@@ -6,7 +6,7 @@ public static class MainMenuScene
     const float RoadY = -4.75f;
 
     /// <summary>What the menu shows, for reading while the window opens.</summary>
-    public static string[] Drawings => ["ui/loading", Drawing, "cast/dorvin", "vehicles/dump-truck", "ui/controls"];
+    public static string[] Drawings => ["ui/loading", Drawing, "cast/dorvin", "vehicles/dump-truck", "ui/controls", "ui/flags", NoticeBoard.Drawing];
 
     public static Node Build()
     {

@@ -35,7 +35,9 @@ public static class WarningPanelView
             .With(Popping(), new Tavix.Linker.WarningPanel());
     }
 
-    /// <summary>A child presses the big green button, so here that one goes back to the game. Leaving is small, and out of the way.</summary>
+    /// <summary>
+    /// A child presses the big green button, so here that one goes back to the game. Leaving is small, and out of the way.
+    /// </summary>
     public static void DressAsQuitQuestion(WarningPanel question)
     {
         Reface(question.Find(Part.Cancel), ButtonColor.Green, "play")?.At(Middle, Foot + 0.7f).Scaled(1.6f);
@@ -53,7 +55,8 @@ public static class WarningPanelView
 
     static Animator Popping()
     {
-        var show = new Clip("Show", Pop).Scale("Panel", (0, 0.6f), (Pop, 1, Ease.OutBack)).Alpha(Clip.Self, (0, 0), (Pop / 2, 1)).BlendIn(0);
+        var show = new Clip("Show", Pop)
+            .Scale("Panel", (0, 0.6f), (Pop, 1, Ease.OutBack)).Alpha(Clip.Self, (0, 0), (Pop / 2, 1)).BlendIn(0);
         var hide = new Clip("Hide", Pop).Scale("Panel", (0, 1), (Pop, 0.6f)).Alpha(Clip.Self, (0, 1), (Pop, 0));
         return new Animator(show) { RealTime = true }.On(show, hide);
     }

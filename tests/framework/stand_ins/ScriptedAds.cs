@@ -68,7 +68,8 @@ sealed class ScriptedAds(AdScript script = AdScript.Completes) : IAdsProvider, I
     }
 
     static Node Card(string text, Frame frame) =>
-        Stage.Persistent.Root.Add(new Node(text) { new Canvas(40_000), frame, new Plate(Palette.Steel), new Label(text), new FrameCollider() });
+        Stage.Persistent.Root.Add(
+            new Node(text) { new Canvas(40_000), frame, new Plate(Palette.Steel), new Label(text), new FrameCollider() });
 
     IEnumerator Play(AdType type)
     {

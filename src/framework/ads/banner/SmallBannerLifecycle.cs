@@ -22,5 +22,6 @@ public sealed class SmallBannerLifecycle : SmallBannerAdLifecycle
 
     protected override bool IsVisibleOnScene(string scene) => !not_allowed_scenes.Contains(scene);
 
-    protected override AdPosition GetPositionOnScene(string scene) => position_override_scenes.GetValueOrDefault(scene, AdPosition.BottomCenter);
+    protected override AdPosition GetPositionOnScene(string scene) =>
+        position_override_scenes.GetValueOrDefault(scene, AdPosition.BottomCenter);
 }

@@ -17,7 +17,8 @@ public static partial class RateMeModule
     {
         var (lang, known) = (GetLanguage(), localised_data.Value);
         if (known.ContainsKey(lang)) return lang;
-        return lang is Language.Belarusian or Language.Ukrainian && known.ContainsKey(Language.Russian) ? Language.Russian : Language.English;
+        return lang is Language.Belarusian or Language.Ukrainian && known.ContainsKey(Language.Russian)
+            ? Language.Russian : Language.English;
     }
 
     public static string GetLocalisedText() => localised_data.Value.GetValueOrDefault(GetLang())?.txt ?? "";

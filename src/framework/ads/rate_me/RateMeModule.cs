@@ -56,7 +56,8 @@ public static partial class RateMeModule
     public static bool IsOnline() => Game.Host.IsNetworkReachable;
 
     public static bool IsValidEvaluation() =>
-        Preferences.GetInt(ClosedKey) < closed_limit && Preferences.GetInt(NegativeKey) < negative_limit && Preferences.GetInt(PositiveKey) < 1;
+        Preferences.GetInt(ClosedKey) < closed_limit && Preferences.GetInt(NegativeKey) < negative_limit
+            && Preferences.GetInt(PositiveKey) < 1;
 
     public static bool CanShow(float t) => IsOnline() && state.last_time < t && IsValidEvaluation();
 
@@ -126,7 +127,9 @@ public static partial class RateMeModule
         if (GetLocalisedAudio() is { } clip) state.playing_sound = AudioController.PlaySound(clip, StreamGroup.VOICE);
     }
 
-    /// <summary>Counts the first answer to a showing, and hides the dialogue. The buttons stay live as the scene fades, so more may come.</summary>
+    /// <summary>
+    /// Counts the first answer to a showing, and hides the dialogue. The buttons stay live as the scene fades, so more may come.
+    /// </summary>
     static bool TryAnswer(string counter)
     {
         if (state.answered) return false;

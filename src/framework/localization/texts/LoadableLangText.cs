@@ -13,7 +13,8 @@ public sealed class LoadableLangText : LoadableObject
     LocalizationText? result;
 
     /// <param name="onDone">Told once, unless the format is refused.</param>
-    public LoadableLangText(PathInfo path, TextFormat format, Action<LocalizationText?, bool, Language>? onDone, Language targetLang = Language.None)
+    public LoadableLangText(
+        PathInfo path, TextFormat format, Action<LocalizationText?, bool, Language>? onDone, Language targetLang = Language.None)
         : base(path.PathResource(targetLang))
     {
         if (format is TextFormat.none or TextFormat.Obsolete) Log.Error($"{Prefix}: are not supported text format {format}");

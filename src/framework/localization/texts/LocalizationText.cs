@@ -52,7 +52,8 @@ public sealed class LocalizationText(LocalTextData[] entries)
     }
 
     static LocalTextData[] FromJson(string content) =>
-        JsonReading.Parse(content, root => root.Items("data").Select(entry => new LocalTextData(entry.Text("key"), entry.Text("text"))).ToArray());
+        JsonReading.Parse(content,
+            root => root.Items("data").Select(entry => new LocalTextData(entry.Text("key"), entry.Text("text"))).ToArray());
 
     static LocalTextData[]? FromXml(string content)
     {
@@ -66,7 +67,8 @@ public sealed class LocalizationText(LocalTextData[] entries)
 
     static LocalTextData[]? FromRows(List<Dictionary<string, object>> rows, string column)
     {
-        return rows is [var first, ..] && first.ContainsKey(column) ? [.. rows.Select(row => new LocalTextData(Cell(row, "Keys"), Cell(row, column)))] : null;
+        return rows is [var first, ..] && first.ContainsKey(column)
+            ? [.. rows.Select(row => new LocalTextData(Cell(row, "Keys"), Cell(row, column)))] : null;
 
         static string Cell(Dictionary<string, object> row, string title) =>
             Convert.ToString(row.GetValueOrDefault(title), CultureInfo.InvariantCulture)?.Trim() ?? "";

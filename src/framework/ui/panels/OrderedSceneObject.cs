@@ -1,6 +1,8 @@
 namespace Tavix;
 
-/// <summary>Makes a plain node an ordered view: it goes on top when switched on, and is switched off while another view covers it.</summary>
+/// <summary>
+/// Makes a plain node an ordered view: it goes on top when switched on, and is switched off while another view covers it.
+/// </summary>
 public sealed class OrderedSceneObject : Component, IOrderedView
 {
     // Set only while the ordered views themselves switch the node, which must not move it on their stack.

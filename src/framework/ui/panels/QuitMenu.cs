@@ -25,7 +25,8 @@ public class QuitMenu : Component
             return;
         }
 
-        panel = WarningPanel.Show(LocalizationManager.GetString(localizationKey, defaultMessage), layer_above_fade: false, isOrderedView: true)
+        panel = WarningPanel
+            .Show(LocalizationManager.GetString(localizationKey, defaultMessage), layer_above_fade: false, isOrderedView: true)
             .OnAccept(Game.Host.Quit, close: false)
             .OnCancel(null, close: true)
             .OnFadeClick(null, close: true);

@@ -12,13 +12,15 @@ public partial class WarningPanel
     }
 
     /// <summary>Leaves a panel that is up already as it is.</summary>
-    public static WarningPanel ShowWarningTryLater(bool layer_above_fade = false, bool isOrderedView = true) => IsShown ? current.Value! : Show(
+    public static WarningPanel ShowWarningTryLater(bool layer_above_fade = false, bool isOrderedView = true) =>
+        IsShown ? current.Value! : Show(
         BuiltInText("Oh, something broken. Please try again later.", "Ой, что-то сломалось. Пожалуйста, повторите попытку позже."),
         layer_above_fade,
         isOrderedView);
 
     public static WarningPanel ShowPleaseWait(bool layer_above_fade = false, bool externalLink = true) =>
-        Show(PleaseWait(GetLanguage()), layer_above_fade, externalLink).SetEndlessProgress(with_rotation: true).OnFadeClick(null, close: true);
+        Show(PleaseWait(GetLanguage()), layer_above_fade, externalLink).SetEndlessProgress(with_rotation: true)
+            .OnFadeClick(null, close: true);
 
     static string PleaseWait(Language lang) => lang switch
     {
