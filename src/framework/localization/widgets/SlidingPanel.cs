@@ -24,8 +24,7 @@ public class SlidingPanel : Component
     public virtual void Init()
     {
         if (scroller is null) DebugBuild.Info("Scroller is null, not language panel");
-        else
-            children = [.. scroller.Content.Subtree().Where(node => node.Active).Select(node => node.Find<LangToggle>()).OfType<LangToggle>()];
+        else children = [.. scroller.Content.Subtree().Where(node => node.Active).SelectMany(node => node.Components).OfType<LangToggle>()];
 
         Rotator?.Rotation = 0;
         (isMoving, sliderShown) = (false, !default_hidden);
