@@ -65,6 +65,7 @@ public sealed partial class SC_MainScript
 
     void MakeWayForCrane()
     {
+        AdsManager.HideSmallBanner();
         Camera.Main.SizeTo(5.35f, DriveSeconds);
         Camera.Main.Node.MoveY(2, DriveSeconds);
         set.objTrWelding.MoveLocalX(set.objPointBackTW.X, DriveSeconds).OnComplete(ActivateCran);
