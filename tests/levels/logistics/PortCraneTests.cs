@@ -32,8 +32,7 @@ public class PortCraneTests
     public void A_finger_held_on_the_quay_from_the_start_lifts_one_container_and_hears_what_to_do_with_it()
     {
         using var run = Run.In(Scenes.Level_Shipment, 2);
-        var quay = Child.PixelOf(Level._containers);
-        while (Clock.RealTime < 12) run.Child.Hold(quay, 0.05f);
+        run.Child.Hold(Child.PixelOf(Level._containers), 12);
 
         Assert.Equal((STATE_PUT_DOWN, 4), (Level._pawStates, Level._containers.Children.Count));
         Assert.Equal(["p-87", "p-89"], run.Spoken());

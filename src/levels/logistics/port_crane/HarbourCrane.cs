@@ -17,10 +17,10 @@ static class HarbourCrane
         var paw = Paw();
         return new("Crane")
         {
-            Art.Rig(Drawing, "portal").At(PivotX, Berth.Ground),
+            Part("portal").At(PivotX, Berth.Ground),
             new Node("Boom", PivotX, PivotY) { Arm(paw) },
             paw,
-            Art.Rig(Drawing, "house").At(PivotX, PivotY).With(new Blink(), new Animator(Clip.Loop("Hum", 1.6f).Spin("winch", -360))),
+            Part("house").At(PivotX, PivotY).With(new Blink()).Set(house => house["winch"].Add(new Drum(paw))),
         };
     }
 

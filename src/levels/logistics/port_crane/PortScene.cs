@@ -16,7 +16,7 @@ public static class PortScene
         var containers = new Node("Containers") { new BoxCollider(8.2f, 6, -2.2f, Berth.Ground + 2.2f), Loads.Select(Container) };
         var marker = Marker();
         var remote = Remote();
-        var dorvin = Cast.Dorvin().At(-6.75f, Berth.Ground - 0.75f).Scaled(0.62f);
+        var dorvin = Cast.Dorvin().At(-6.6f, Berth.Ground - 0.75f).Scaled(0.62f);
         var stars = new Node("Stars") { Effects.StarBurst() }.Ordered(FrontOrder);
         var hints = new ShipmentFingerTutorial();
 
@@ -27,9 +27,9 @@ public static class PortScene
             ship,
             Art.Rig("port/quay").With(Swell()),
             crane,
-            Vehicles.Crane().At(-9.5f, Berth.Ground - 0.55f).Scaled(0.56f),
+            Vehicles.Crane().At(-9.65f, Berth.Ground - 0.62f).Scaled(0.52f),
             dorvin,
-            containers.Ordered(CargoOrder),
+            containers,
             marker,
             stars,
             remote,
@@ -54,8 +54,9 @@ public static class PortScene
         };
     }
 
-    static Node Container(string load, int index) =>
-        Art.Rig(Cargo, load).At(Berth.QuayColumn(index), Berth.Ground + Berth.ContainerHeight * (index / 2 + 0.5f));
+    static Node Container(string load, int index) => Art.Rig(Cargo, load)
+        .At(Berth.QuayColumn(index), Berth.Ground + Berth.ContainerHeight * (index / 2 + 0.5f))
+        .Ordered(CargoOrder);
 
     static Node Marker() => new Node("Marker")
     {
@@ -67,7 +68,7 @@ public static class PortScene
     static Node Ship()
     {
         var ship = Art.Rig("port/ship").Named("Ship").At(2, Berth.Ground).Wear(ChosenAge.Mode == Age.STATE_TWO_YEARS ? "red" : "blue");
-        ship["smoke"].Add(new Particles(Effects.Speck("dust"))
+        ship["smoke"].Add(new Particles(Art.Picture("port/steam"))
         {
             PlayOnEnable = true,
             Rate = 1.6f,
