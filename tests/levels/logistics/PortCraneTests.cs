@@ -29,10 +29,10 @@ public class PortCraneTests
     }
 
     [Fact]
-    public void A_finger_held_on_the_quay_from_the_start_lifts_one_container_and_hears_what_to_do_with_it()
+    public void Drumming_on_the_quay_from_the_start_lifts_one_container_and_skips_the_first_prompt()
     {
         using var run = Run.In(Scenes.Level_Shipment, 2);
-        run.Child.Hold(Child.PixelOf(Level._containers), 12);
+        for (var tap = 0; tap < 150; tap++) run.Child.Hold(Child.PixelOf(Level._containers), 0.05f);
 
         Assert.Equal((STATE_PUT_DOWN, 4), (Level._pawStates, Level._containers.Children.Count));
         Assert.Equal(["p-87", "p-89"], run.Spoken());
