@@ -44,7 +44,7 @@ public static class PortScene
                 _ship = ship,
                 _hintContainer = marker,
                 _buttons = remote,
-                shipHintPosition = ship.Add(new Node("Hint", 4, -0.4f)),
+                shipHintPosition = ship.Add(new Node("Hint", 4)),
                 Landed = container =>
                 {
                     stars.At(container.WorldPosition).Get<Particles>().Play();
