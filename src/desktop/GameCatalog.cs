@@ -35,6 +35,7 @@ public static class GameCatalog
         // The sorter, the porters and the port.
         Add(Scenes.Level_Sorter, Sorter.SorterScene.Build);
         Add(Scenes.Level_Shipment, PortCrane.PortScene.Build);
+        Add(Scenes.Level_Porters, Porter.PortersScene.Build);
 
         // The sculpture park.
         Add(Scenes.SC9_PARK_SKULPTURE, Sculpture.SculptureScene.Build);
