@@ -138,6 +138,19 @@ public class PortersTests
     }
 
     [Fact]
+    public void A_waiting_dog_is_not_in_the_way_of_a_drop_on_the_circle_behind_it()
+    {
+        using var run = AtPlacing(5);
+        var mark = Level.DogPoses[0].Node;
+        var rim = mark.WorldPosition + new Vector2(0.5f, -0.3f);
+        Assert.Equal(Dogs[1].Node, Contacts.At(rim)!.Node);
+
+        var dog = Dogs[0].Node;
+        run.Child.Drag(Child.PixelOf(dog), Child.PixelOf(rim), 0.8f);
+        Assert.Equal(mark, dog.Parent);
+    }
+
+    [Fact]
     public void At_two_the_hand_shows_each_waiting_dog_and_then_whoever_holds_the_box()
     {
         using var run = AtPlacing(2);

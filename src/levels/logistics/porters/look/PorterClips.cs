@@ -6,7 +6,7 @@ namespace Porter;
 static class PorterClips
 {
     /// <summary>Degrees by which both arms close on the box.</summary>
-    const float Hug = 6;
+    const float Hug = 10;
 
     /// <summary>Degrees by which each arm reaches out for a box.</summary>
     const float ReachRight = 46, ReachLeft = 80;
@@ -66,6 +66,7 @@ static class PorterClips
     static Animator Carrying(Clip take, Clip idle)
     {
         var hold = Clip.Loop("IdleBox", 0.8f).Hide("thrown")
+            .Sway("glow", Channel.ScaleX, 0.05f)
             .Turn("arm-right", (0, -Hug))
             .Turn("arm-left", (0, Hug))
             .Y("figure", (0, 0), (0.25f, 0.14f, Ease.OutQuad), (0.5f, 0, Ease.InQuad))
@@ -77,7 +78,7 @@ static class PorterClips
     static Clip Catch(string name, float lands, float seconds)
     {
         var pulls = lands + Overlap;
-        return new Clip(name, seconds).Hide("thrown").Show("box", from: lands)
+        return new Clip(name, seconds).Hide("thrown", "glow").Show("box", from: lands).Show("grip", from: lands)
             .X("box", (pulls, Caught.X - Held.X), (seconds, 0))
             .Y("box", (pulls, Caught.Y - Held.Y), (seconds, 0))
             .Turn("arm-right", (0, 0), (0.2f, ReachRight), (pulls, ReachRight), (seconds, -Hug))
@@ -85,7 +86,9 @@ static class PorterClips
             .Turn("head", (0, 0), (0.2f, 8), (seconds, 0));
     }
 
-    static Clip Drop() => new Clip("DropBox", 0.8f).BlendIn(0).Hide("box").Show("thrown", from: 0, until: FlightSeconds + Overlap)
+    static Clip Drop() => new Clip("DropBox", 0.8f).BlendIn(0).Hide("box", "glow")
+        .Show("thrown", from: 0, until: FlightSeconds + Overlap)
+        .Show("grip", from: 0, until: Reaction)
         .Drive("thrown", Channel.X, time => InFlight(time).X)
         .Drive("thrown", Channel.Y, time => InFlight(time).Y)
         .Turn("thrown", (0, 0), (FlightSeconds / 2, -16), (FlightSeconds, 0))
@@ -100,5 +103,5 @@ static class PorterClips
         .Turn("arm-right", (0, 0), (0.2f, 105), (0.5f, 75), (0.75f, 105), (1.2f, 0))
         .Turn("arm-left", (0, 0), (0.2f, -105), (0.5f, -75), (0.75f, -105), (1.2f, 0)));
 
-    static Clip EmptyHanded(Clip clip) => clip.Hide("box", "thrown");
+    static Clip EmptyHanded(Clip clip) => clip.Hide("box", "thrown", "grip", "glow");
 }

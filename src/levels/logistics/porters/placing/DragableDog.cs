@@ -1,7 +1,7 @@
 namespace Porter;
 
 /// <summary>At five, a dog follows the finger, and goes back unless it is dropped on a free mark.</summary>
-public sealed class DragableDog(DogPorter currentDog) : Component, IDragHandler
+public sealed class DragableDog(DogPorter currentDog) : Component, IDragHandler, IDropHandler
 {
     /// <summary>The share of the way to the finger that the dog covers in a step.</summary>
     const float Following = 0.1f;
@@ -27,5 +27,12 @@ public sealed class DragableDog(DogPorter currentDog) : Component, IDragHandler
 
         if (Node.Parent == startParent) currentDog.MoveBack();
         else currentDog.canDrug = false;
+    }
+
+    /// <summary>A waiting dog's head reaches over the marks, so it passes a drop on to the one behind it.</summary>
+    public void OnDrop(Node dragged)
+    {
+        foreach (var behind in Contacts.AllAt(Pointer.World))
+            if (dragged.Parent == Node.Parent) behind.Node.Find<DropDogResiver>()?.OnDrop(dragged);
     }
 }
