@@ -1,6 +1,6 @@
 namespace Porter;
 
-/// <summary>Counts the dogs onto their marks, then the boxes into the garage, against the time bar. The relay is in the other file.</summary>
+/// <summary>Counts the dogs onto their marks, then the boxes into the garage, against the time bar.</summary>
 public sealed partial class LevelPortersController : Singleton<LevelPortersController>
 {
     public static readonly Signal allDogsInPos = new(), boxInGarage = new(), levelFinished = new();

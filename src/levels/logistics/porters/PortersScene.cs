@@ -19,7 +19,7 @@ public static class PortersScene
         var dorvinPos = new Node("DorvinPos").At(DorvinsPlace);
         Node[] circles = [.. Enumerable.Range(0, 3).Select(Circle)];
         Node[] marks = [.. circles.Select(Mark)];
-        var smoke = new Particles(Effects.Speck("smoke")) { Burst = 16, Speed = (1, 3), Size = (1, 1.8f), Drag = 2, Growth = 2, Gravity = -1.5f };
+        var smoke = Smoke();
         var garage = GarageDoor.Build(smoke).At(PlaceOf(2) + Throw.Scale * Throw.Landing);
         var tally = Tally();
         var gauge = Controls.Gauge("clock").At(6.6f, GaugeY).Scaled(0.95f).Ordered(Orders.Gauges);
@@ -89,7 +89,8 @@ public static class PortersScene
         var idle = Vehicles.Idle().Hide("reversing");
         var back = Vehicles.Idle("Back").Sway("reversing", Channel.Alpha, 1, swings: 2);
         var toss = new Clip("Toss", 0.6f).Hide("reversing").Turn("body", (0, 0), (0.12f, -3), (0.35f, 1.2f), (0.6f, 0));
-        var truck = Art.Rig("porters/truck").With(new Animator(idle).On(idle, back).On(toss.Name, toss, then: idle), new Blink(), new Wheels());
+        var animator = new Animator(idle).On(idle, back).On(toss.Name, toss, then: idle);
+        var truck = Art.Rig("porters/truck").With(animator, new Blink(), new Wheels());
         truck["cargo"].With(new Cargo(DorvinsPlace + Throw.Scale * Throw.Caught * new Vector2(-1, 1))).Holding(
             Enumerable.Range(0, Boxes).Select(i => Box().At(-1.2f * (i % BoxesPerRow), 0.96f * (i / BoxesPerRow)).Scaled(0.78f)));
         return truck.At(Parking - new Vector2(6, 0)).Scaled(-TruckScale, TruckScale).Ordered(Orders.Buildings).With(new CarPorter(Parking));
@@ -97,6 +98,9 @@ public static class PortersScene
 
     /// <summary>The board for the boxes' icons, which stand one unit apart.</summary>
     static Node Tally() => Art.Rig(Props, $"board-{Boxes}").At(-0.6f, GaugeY).Ordered(Orders.Gauges);
+
+    static Particles Smoke() =>
+        new(Effects.Speck("smoke")) { Burst = 16, Speed = (1, 3), Size = (1, 1.8f), Drag = 2, Growth = 2, Gravity = -1.5f };
 
     static Node Salute() => new Node("Salute") { Effects.StarBurst(playing: true) }.Ordered(Orders.Gauges).Set(salute => salute.Destroy(1));
 }

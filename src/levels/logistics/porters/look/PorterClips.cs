@@ -71,7 +71,9 @@ static class PorterClips
             .Turn("arm-left", (0, Hug))
             .Y("figure", (0, 0), (0.25f, 0.14f, Ease.OutQuad), (0.5f, 0, Ease.InQuad))
             .Sway("head", Channel.Turn, 3);
-        return new Animator(idle).On(idle, EmptyHanded(Moves.Talk("Talk"))).On(take.Name, take, then: hold).On("DropBox", Drop(), then: idle);
+        return new Animator(idle).On(idle, EmptyHanded(Moves.Talk("Talk")))
+            .On(take.Name, take, then: hold)
+            .On("DropBox", Drop(), then: idle);
     }
 
     /// <summary>Reaches out, has the box in its paws from <paramref name="lands"/> on, and draws it in.</summary>
