@@ -12,6 +12,8 @@ public sealed class GameManager : Component
     // Each game's manager sits on the node that holds the whole game, which is switched off until it is shown.
     public required BrokenMotorManager brokenMotorManager { get; init; }
 
+    public required CarRepairsManager carRepairsManager { get; init; }
+
     public required CogwheelManager cogwheelManager { get; init; }
 
     public required PipingManager pipingManager { get; init; }
@@ -48,8 +50,11 @@ public sealed class GameManager : Component
         Record.Phrase("p-72");
     });
 
+    public void CarRepair() => FadeTo(carRepairsManager, carRepairsManager.HideFixMotorButton);
+
     protected override void OnEnable()
     {
+        carRepairsManager.FixMotorButtonPressedEvent += BrokenMotor;
         cogwheelManager.GameOverEvent += BackFromPuzzle;
         pipingManager.GameOverEvent += BackFromPuzzle;
         brokenMotorManager.GameOverEvent += GameOverLast;
@@ -61,6 +66,7 @@ public sealed class GameManager : Component
 
     protected override void OnDisable()
     {
+        carRepairsManager.FixMotorButtonPressedEvent -= BrokenMotor;
         cogwheelManager.GameOverEvent -= BackFromPuzzle;
         pipingManager.GameOverEvent -= BackFromPuzzle;
         brokenMotorManager.GameOverEvent -= GameOverLast;
@@ -122,7 +128,8 @@ public sealed class GameManager : Component
 
     void Show(Component game)
     {
-        foreach (var other in (Component[])[pipingManager, cogwheelManager, brokenMotorManager]) other.Node.Active = other == game;
+        foreach (var other in (Component[])[pipingManager, cogwheelManager, brokenMotorManager, carRepairsManager])
+            other.Node.Active = other == game;
         car.Node.Visible = game == brokenMotorManager;
     }
 

@@ -15,15 +15,18 @@ public static class WorkshopScene
         var engine = EngineScene.Build(car, gears, pipes, celebration);
         var duck = DuckScene.Build(car, celebration);
         var wires = WireScene.Build(celebration);
+        var bodyShop = CarRepairScene.Build(celebration);
+        var autoplay = new LevelWorkshopAutoplay(engine, gears);
         var blackScreen = new Node("BlackScreen") { Frame.Stretched(), new Plate(Color.Black) };
 
         return new("Workshop")
         {
             Camera.Create(5.4f),
-            new LevelWorkshopController(),
+            new LevelWorkshopController { Autoplay = autoplay },
+            autoplay,
             Art.Rig("workshop/hall").With(Draught()).Ordered(Depth.Hall),
             car.Node.Ordered(Depth.Car),
-            new Component[] { engine, gears, pipes, duck, wires }.Select(game => game.Node.Inactive()),
+            new Component[] { engine, gears, pipes, duck, wires, bodyShop }.Select(game => game.Node.Inactive()),
             dorvin,
             new Node("Celebration") { celebration }.Ordered(Depth.Stars),
             new Node("Fade") { new Canvas(BlackScreenOrder), blackScreen },
@@ -31,6 +34,7 @@ public static class WorkshopScene
             new GameManager
             {
                 brokenMotorManager = engine,
+                carRepairsManager = bodyShop,
                 cogwheelManager = gears,
                 pipingManager = pipes,
                 duckManager = duck,
