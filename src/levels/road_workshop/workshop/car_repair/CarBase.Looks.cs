@@ -43,6 +43,7 @@ public partial class CarBase
     {
         Skin = $"Car{model}{trim}";
         Slot("Panels").Wear($"Car{model}");
+        Slot("Cage").Wear($"Car{model}");
         foreach (var part in carAnimation.Node.Subtree().Where(part => part.Name == "trim")) part.Tint = Trims[(int)trim];
     }
 

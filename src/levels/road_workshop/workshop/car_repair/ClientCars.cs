@@ -41,7 +41,7 @@ static class ClientCars
         };
 
         node.Add(car.brokenDetails.Select(part => part.Node));
-        node.Add(new Node("Smoke", 3.5f, 3.3f) { smoke });
+        node.Add(new Node("Smoke", 3.5f, 3.3f) { smoke }.Tinted(Palette.Steel));
         car.SetSkin(model, trim);
         return node.Ordered(Depth.Car).Inactive().Add(car);
     }

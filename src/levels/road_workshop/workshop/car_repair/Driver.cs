@@ -14,7 +14,7 @@ public sealed class Driver(Animator skeletonAnimationDriver) : Component
     public static Driver Build()
     {
         var wave = new Clip(Wave, 2)
-            .Turn("arm", (0, 0), (0.3f, 75), (0.55f, 48), (0.8f, 78), (1.05f, 48), (1.3f, 78), (1.55f, 55), (2, 0))
+            .Turn("arm", (0, 0), (0.3f, 42), (0.55f, 16), (0.8f, 44), (1.05f, 16), (1.3f, 44), (1.55f, 20), (2, 0))
             .Turn("head", (0, 0), (0.4f, 7), (1.5f, 7), (2, 0));
         var animator = new Animator(Clip.Still("Idle"), wave);
         return Art.Rig("workshop/driver").With(animator, new Blink()).Add(new Driver(animator));
