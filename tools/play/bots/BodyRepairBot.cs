@@ -46,6 +46,8 @@ public sealed class BodyRepairBot : WorkshopBot
         if (Shop.ButtonFixMotor.Node.Active && car.QuantityBrokenDetails == 1) Child.Tap(Shop.ButtonFixMotor.Node);
         else if (car.brokenDetails.FirstOrDefault(part => part.CanBePickedUp) is { } broken) Child.Drag(broken.Node, Shop.trashcan.Node);
         else if (Shop.panel.Node.Y == Shop.panel.yVisiblePosition && car.brokenDetails.FirstOrDefault(part => part.broken) is { } gap)
-            Child.Drag(Child.Aim(Child.PixelOf(Shop.panel.Node[$"{car.CarrId}-{gap.type}"])), Child.Aim(Child.PixelOf(gap.StartPosition)), 1);
+            Fit(Shop.panel.Node[$"{car.CarrId}-{gap.type}"], gap.StartPosition);
     }
+
+    void Fit(Node card, Vector2 gap) => Child.Drag(Child.Aim(Child.PixelOf(card)), Child.Aim(Child.PixelOf(gap)), 1);
 }
