@@ -52,6 +52,20 @@ public class HarvesterTests
     }
 
     [Fact]
+    public void At_five_the_hand_leads_a_child_who_stopped_between_trees_on_to_one()
+    {
+        using var run = Ready(5);
+        run.Child.Hold(new Vector2(200, 400), 1);
+        for (var touches = 0; touches < 20 && !Level.IsFelling; touches++)
+        {
+            run.WaitUntil(() => Child.Hint is not null, within: 7);
+            run.Child.Hold(Child.Hint!.Value, 0.4f);
+        }
+
+        Assert.True(Level.IsFelling);
+    }
+
+    [Fact]
     public void At_five_the_hand_shows_a_branch_that_is_left_after_the_first_load()
     {
         using var run = Ready(5);
@@ -163,6 +177,37 @@ public class HarvesterTests
 
         Assert.True(seedling.GetStay());
         Assert.Equal(1, Level.seedlingCount);
+        run.ThrowOnFaults();
+    }
+
+    [Fact]
+    public void Autoplay_loads_both_logs_and_leaves_the_truck_and_then_the_stump_to_the_child()
+    {
+        using var run = Ready(2);
+        Level.gmAutoplay.Node.Active = true;
+        run.WaitUntil(() => TapableObject.itemBeginTapable is not null, within: 70);
+        Assert.Equal(2, Level.countTrunksPartMoved);
+
+        run.Child.Tap(Level.currentStump!);
+        run.Wait(2);
+        Assert.Equal(0, Level.seedlingCount);
+
+        run.Child.Tap(Stage.FindTagged(Tags.GarbageTruck)!);
+        run.Wait(5);
+        run.Child.Tap(Level.currentStump!);
+        run.WaitUntil(() => Level.seedlingCount == 1, within: 1.1f);
+    }
+
+    [Fact]
+    public void A_five_year_old_can_still_fell_a_tree_after_autoplay_has_changed_the_age()
+    {
+        using var run = Ready(5);
+        Level.gmAutoplay.Node.Active = true;
+        run.Child.Hold(Stage.Find("right")!, until: () => Level.Harvester.TouchedTree is not null);
+        run.Child.Tap(Level.Harvester.TouchedTree!);
+        run.WaitUntil(() => Stage.Find<MainTreeMovableController>() is { canTap: true }, within: 15);
+        run.Child.Tap(Stage.FindTagged(Tags.Trunk)!);
+        run.WaitUntil(() => Level.countTrunksPartMoved > 0, within: 6);
         run.ThrowOnFaults();
     }
 

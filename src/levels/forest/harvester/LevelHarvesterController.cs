@@ -52,7 +52,7 @@ public sealed partial class LevelHarvesterController : Singleton<LevelHarvesterC
     /// <summary>From the saw press until the planting.</summary>
     public bool IsFelling { get; private set; }
 
-    public bool CanSaw => !deactivateSawButton && !IsFelling && (canTapOnTreeFor2Plus || !IsTwo);
+    public bool CanSaw => !deactivateSawButton && !IsFelling && (canTapOnTreeFor2Plus || !Harvester.DrivesItself);
 
     public bool IsTwo => age == 2;
 
@@ -79,9 +79,15 @@ public sealed partial class LevelHarvesterController : Singleton<LevelHarvesterC
 
     public void BeginFelling() => (IsFelling, deactivateUIButtons, deactivateSawButton, canTapOnTreeFor2Plus) = (true, true, true, false);
 
-    public void AddSeedlingCount()
+    public void ResetCountAction()
     {
         gmAutoplay.ResetCountAction();
+        gmAutoplay.AddFunctionsToChain();
+    }
+
+    public void AddSeedlingCount()
+    {
+        ResetCountAction();
         seedlingCount++;
         if (IsFinished) FinishedLevel();
         else Phrase("p-48");

@@ -51,7 +51,13 @@ public sealed class LevelHarvesterFinger(Node roadAhead, Node pullEnd) : IdleHin
 
     float MoveHarvester() => TapAt(roadAhead.WorldPosition, 4);
 
-    float TapOnTreeForSaw() => TapAt(Level.currentTree is { } tree && Level.Harvester.IsInDiapazon(tree) ? MiddleOf(tree) : null, 4);
+    float TapOnTreeForSaw()
+    {
+        if (Level.currentTree is { } tree && tree.Exists() && Level.Harvester.IsInDiapazon(tree)) return TapAt(MiddleOf(tree), 4);
+
+        // A five-year-old who has stopped between trees must drive on.
+        return Level.Harvester.canMove ? MoveHarvester() : 4;
+    }
 
     float TapTreeMovable() => TapAt(TrunkMiddle(), 10);
 

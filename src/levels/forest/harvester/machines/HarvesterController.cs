@@ -19,6 +19,9 @@ public sealed partial class HarvesterController : HarvesterPiece, IContactHandle
 
     public bool canMove { get; private set; }
 
+    /// <summary>It keeps the way of driving that it began with, even if the level's age is changed.</summary>
+    public bool DrivesItself => isTwo;
+
     /// <summary>The standing tree that it touches just now.</summary>
     public Node? TouchedTree { get; private set; }
 

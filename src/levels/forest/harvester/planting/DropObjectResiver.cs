@@ -1,7 +1,7 @@
 namespace Harvester;
 
 /// <summary>Plants one tapped or dropped seedling on its stump, which ends the cycle.</summary>
-public sealed class DropObjectResiver : HarvesterPiece, IDropHandler
+public sealed class DropObjectResiver : HarvesterPiece, IDropHandler, IPressHandler
 {
     public static readonly Signal ProcessFinished = new(), SeedlingStand = new();
 
@@ -17,6 +17,16 @@ public sealed class DropObjectResiver : HarvesterPiece, IDropHandler
     public void Autoplay()
     {
         if (itemPosition is not null && TapableObject.itemBeginTapable is { } item) FlyIn(item, Plant);
+    }
+
+    /// <summary>Plants a seedling that the autoplay has chosen, once the branches have gone and it could be tapped itself.</summary>
+    void IPressHandler.OnPointerDown()
+    {
+        if (itemPosition is null || TapableObject.itemBeginTapable is not { } item) return;
+        if (item.Get<IObject>().IsStay() || !item.Get<Collider>().Enabled) return;
+
+        item.Get<IObject>().TapOn();
+        TakeTapped();
     }
 
     void IDropHandler.OnDrop(Node dragged)

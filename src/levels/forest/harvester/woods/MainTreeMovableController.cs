@@ -14,6 +14,9 @@ public sealed class MainTreeMovableController(Node trunkBottom, Node trunkTop, N
 
     public static readonly Signal TrunkSetInPosition = new(), TapOnTrunk = new(), TrunkStopMove = new();
 
+    /// <summary>Never raised: the hints count a drag by its cuts.</summary>
+    public static readonly Signal DrugTrunk = new();
+
     float ofsetFromCenter = 1, ofset = 2;
     int halvesSent;
     bool tap, drug, playsItself;
