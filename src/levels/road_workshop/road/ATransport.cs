@@ -1,7 +1,8 @@
 namespace RoadLevel;
 
 /// <summary>The child's vehicle: it follows the finger up and down, and tells the road what it has run into.</summary>
-public sealed class ATransport : Component, IContactHandler
+/// <param name="Dorvin">The guide, whom it calls after a crash.</param>
+public abstract class ATransport(Node pump, Node Dorvin) : Component, IContactHandler
 {
     public const string Tag = "Player";
     const string EngineSound = "Gryzovaya machina";
@@ -20,19 +21,15 @@ public sealed class ATransport : Component, IContactHandler
     /// <summary>Raised just after <see cref="Stop"/>, with the car.</summary>
     public static readonly Signal<Node> GotInCar = new();
 
+    /// <summary>Where it drives off to when the time is up. Only the x counts.</summary>
+    static readonly Vector2 pointDestination = new(17, 0);
+
     Animator animationSkeleton = null!, anim = null!;
     Body rb = null!;
     Wheels wheels = null!;
     Vector2 startPos;
     int pushCount = FirstPush;
     bool arrived;
-
-    public required Node pump { get; init; }
-
-    public required Node Dorvin { get; init; }
-
-    /// <summary>Where it drives off to when the time is up. Only the x counts.</summary>
-    public required Vector2 pointDestination { get; init; }
 
     public bool canMove { get; private set; }
 
@@ -217,3 +214,11 @@ public sealed class ATransport : Component, IContactHandler
         After(1, MoveForvard);
     }
 }
+
+public sealed class AvtokranRoad(Node pump, Node guide) : ATransport(pump, guide);
+
+public sealed class BobikRoad(Node pump, Node guide) : ATransport(pump, guide);
+
+public sealed class HarvesterRoad(Node pump, Node guide) : ATransport(pump, guide);
+
+public sealed class TruckGazel(Node pump, Node guide) : ATransport(pump, guide);

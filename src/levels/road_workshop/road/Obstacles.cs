@@ -10,22 +10,22 @@ public static class Obstacles
 
     public static readonly IReadOnlyList<ObstacleTemplate> Small =
     [
-        new("Wheel", () => Standing("tyre", width: 0.9f)),
-        new("Shield", () => Standing("barrier", width: 1.3f)),
-        new("Puddle", () => Flat("puddle", width: 1.8f, Spray)),
-        new("Arow", () => Flat("arrow", width: 2.4f).With(RoadClips.Arrow())),
-        new("Hole", () => Flat("hole", width: 0.8f)),
+        new("Wheel", () => Standing("tyre", width: 0.9f, new Wheel(() => Tumble("tyre")))),
+        new("Shield", () => Standing("barrier", width: 1.3f, new Shield(() => Tumble("barrier")))),
+        new("Puddle", () => Flat("puddle", width: 1.8f, new Puddle(Spray))),
+        new("Arow", () => Flat("arrow", width: 2.4f, new Arow()).With(RoadClips.Arrow())),
+        new("Hole", () => Flat("hole", width: 0.8f, new Hole())),
     ];
 
     public static readonly IReadOnlyList<ObstacleTemplate> Cars =
-        [Car("orange"), Car("blue"), Car("green"), Car("red", driveAwaySeconds: 5)];
+        [Car<CarYellow>("orange"), Car<CarBlue>("blue"), Car<CarGreen>("green"), Car<CarRed>("red")];
 
-    static Node Standing(string part, float width) => Thing(part, width, () => Tumble(part)).With(new RoadDepth());
+    static Node Standing(string part, float width, AObsticle kind) => Thing(part, width, kind).With(new RoadDepth());
 
-    static Node Flat(string part, float width, Func<Node>? splash = null) => Thing(part, width, splash).Ordered(RoadDepth.Flat);
+    static Node Flat(string part, float width, AObsticle kind) => Thing(part, width, kind).Ordered(RoadDepth.Flat);
 
-    static Node Thing(string part, float width, Func<Node>? splash) => Art.Rig(RoadScene.Props, part)
-        .With(new BoxCollider(width, SmallDepth) { Touchable = false }, new AObsticle { splashParticle = splash });
+    static Node Thing(string part, float width, AObsticle kind) =>
+        Art.Rig(RoadScene.Props, part).With(new BoxCollider(width, SmallDepth) { Touchable = false }, kind);
 
     /// <summary>The thing itself, knocked head over heels out of the view.</summary>
     static Node Tumble(string part)
@@ -61,19 +61,13 @@ public static class Obstacles
         }.Ordered(RoadDepth.Splash);
     }
 
-    static ObstacleTemplate Car(string colour, float driveAwaySeconds = 3) => new($"Car_{colour}", () =>
+    static ObstacleTemplate Car<T>(string colour) where T : AObsticleCar, new() => new($"Car_{colour}", () =>
     {
         var rig = Vehicles.Build("car", RoadClips.Car()).Wear(colour).Scaled(-CarScale, CarScale);
-        var smoke = rig["engine"].Add(new Node("Smoke") { Smoke() });
+        rig["engine"].Add(new Node("Smoke") { Smoke() });
         rig.Add(new Node("bumper", 2.6f, 1.2f) { Effects.StarBurst() }.Scaled(1.4f).Ordered(RoadDepth.Splash));
         rig.Get<Wheels>().Enabled = false;
-        return new("Car")
-        {
-            rig,
-            new BoxCollider(2.9f, CarDepth) { Touchable = false },
-            new RoadDepth(),
-            new AObsticleCar(driveAwaySeconds) { particle = smoke },
-        };
+        return new("Car") { rig, new BoxCollider(2.9f, CarDepth) { Touchable = false }, new T() };
     });
 
     static Particles Smoke() => new(Art.Picture(RoadScene.Props, "fumes"))

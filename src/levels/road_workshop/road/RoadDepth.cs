@@ -8,7 +8,9 @@ public sealed class RoadDepth : Component
 
     Node? player;
 
+    public static int Of(Node thing, Node? vehicle) => vehicle?.WorldY > thing.WorldY ? Before : Behind;
+
     protected override void OnStart() => player = Stage.FindTagged(ATransport.Tag);
 
-    protected override void OnUpdate() => Node.Order = player?.WorldY > Node.WorldY ? Before : Behind;
+    protected override void OnUpdate() => Node.Order = Of(Node, player);
 }

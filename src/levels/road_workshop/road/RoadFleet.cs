@@ -12,23 +12,13 @@ public sealed class RoadFleet
 
     public RoadFleet(Node pump, Node guide)
     {
-        harvester = Vehicle("harvester", scale: 0.54f, shift: -0.55f);
-        avtovoz = Vehicle("transporter");
-        bobik = Vehicle("van");
-        garbageTruck = Vehicle("dump-truck");
-        avtokran = Vehicle("crane");
+        harvester = Vehicle("harvester", new HarvesterRoad(pump, guide), scale: 0.54f, shift: -0.55f);
+        avtovoz = Vehicle("transporter", new TruckGazel(pump, guide));
+        bobik = Vehicle("van", new BobikRoad(pump, guide));
+        garbageTruck = Vehicle("dump-truck", new TruckGazel(pump, guide));
+        avtokran = Vehicle("crane", new AvtokranRoad(pump, guide));
         svarka = Cargo("welder", x: -1.95f, scale: 0.66f);
         porter = Cargo("loader", x: -2.2f, scale: 0.7f);
-
-        Node Vehicle(string drawing, float scale = 0.58f, float shift = 0) => new Node(drawing, StartX, RoadScene.Lanes[0])
-        {
-            Rig(drawing).At(shift, 0).Scaled(scale),
-            SteeringCue.Build(),
-            new BoxCollider(Length, 0.7f) { Touchable = false },
-            new Body(),
-            RoadClips.Tyre(),
-            new ATransport { pump = pump, Dorvin = guide, pointDestination = new(17, 0) },
-        }.Tagged(ATransport.Tag).Ordered(RoadDepth.Vehicle).Inactive();
     }
 
     public IEnumerable<Node> All => [harvester, avtovoz, bobik, garbageTruck, avtokran];
@@ -48,6 +38,16 @@ public sealed class RoadFleet
         svarka.Active = level is Levels.LevelWelding or Levels.LevelSculpture;
         vehicle.Active = true;
     }
+
+    static Node Vehicle(string drawing, ATransport driver, float scale = 0.58f, float shift = 0) => new Node(drawing)
+    {
+        Rig(drawing).At(shift, 0).Scaled(scale),
+        SteeringCue.Build(),
+        new BoxCollider(Length, 0.7f) { Touchable = false },
+        new Body(),
+        RoadClips.Tyre(),
+        driver,
+    }.At(StartX, RoadScene.Lanes[0]).Tagged(ATransport.Tag).Ordered(RoadDepth.Vehicle).Inactive();
 
     /// <summary>The front wheel sits in a "tyre" on the ground, which can be squashed however the wheel is turned.</summary>
     static Node Rig(string drawing)
