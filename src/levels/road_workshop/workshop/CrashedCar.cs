@@ -22,7 +22,7 @@ public sealed class CrashedCar : Component
 
     /// <summary>A word that begins with no known colour changes nothing.</summary>
     public void SetHood(string colour) =>
-        Node.Wear(Colour = Array.Find(Colours, known => colour.StartsWith(known, StringComparison.Ordinal)) ?? Colour);
+        SetColorHood(Array.Find(Colours, known => colour.StartsWith(known, StringComparison.Ordinal)) ?? Colour);
 
     public void OpenHood()
     {
@@ -38,6 +38,8 @@ public sealed class CrashedCar : Component
     }
 
     public void Smile() => mood.SetTrigger("happy");
+
+    void SetColorHood(string colour) => Node.Wear(Colour = colour);
 
     // The lid tips towards the eye until it is edge-on, and from there its underside rises.
     static Animator Bonnet() => new Animator(Clip.Still("shut").Hide("raised")).On(

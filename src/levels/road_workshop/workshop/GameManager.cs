@@ -55,9 +55,9 @@ public sealed class GameManager : Component
     protected override void OnEnable()
     {
         carRepairsManager.FixMotorButtonPressedEvent += BrokenMotor;
-        cogwheelManager.GameOverEvent += BackFromPuzzle;
-        pipingManager.GameOverEvent += BackFromPuzzle;
-        brokenMotorManager.GameOverEvent += GameOverLast;
+        cogwheelManager.GameOverEvent += GameOverCogwheel;
+        pipingManager.GameOverEvent += GameOverPiping;
+        brokenMotorManager.GameOverEvent += GameOverBrokenMotor;
         brokenMotorManager.CogwheelGame += Cogwheel;
         brokenMotorManager.PipingGame += Piping;
         duckManager.GameOverEvent += GameOverLast;
@@ -67,9 +67,9 @@ public sealed class GameManager : Component
     protected override void OnDisable()
     {
         carRepairsManager.FixMotorButtonPressedEvent -= BrokenMotor;
-        cogwheelManager.GameOverEvent -= BackFromPuzzle;
-        pipingManager.GameOverEvent -= BackFromPuzzle;
-        brokenMotorManager.GameOverEvent -= GameOverLast;
+        cogwheelManager.GameOverEvent -= GameOverCogwheel;
+        pipingManager.GameOverEvent -= GameOverPiping;
+        brokenMotorManager.GameOverEvent -= GameOverBrokenMotor;
         brokenMotorManager.CogwheelGame -= Cogwheel;
         brokenMotorManager.PipingGame -= Piping;
         duckManager.GameOverEvent -= GameOverLast;
@@ -139,6 +139,12 @@ public sealed class GameManager : Component
         brokenMotorManager.TryStartPlayPazleGame();
         Record.Phrase("p-74");
     }
+
+    void GameOverCogwheel() => BackFromPuzzle();
+
+    void GameOverPiping() => BackFromPuzzle();
+
+    void GameOverBrokenMotor() => GameOverLast();
 
     void GameOverLast()
     {

@@ -52,11 +52,14 @@ public class EngineTests
         Assert.Equal((false, 1), (Part.Hide, run.Times("CloseHood")));
     }
 
-    [Fact]
-    public void A_can_follows_the_finger_reports_its_drop_and_glides_back()
+    [Theory]
+    [InlineData(WaterOil.oil)]
+    [InlineData(WaterOil.water)]
+    public void A_can_follows_the_finger_reports_its_drop_and_glides_back(WaterOil filling)
     {
         using var run = Runs.Framework();
-        var can = Stage.Add(new("Can", 1) { new CircleCollider(1) }).Add(new OilWaterController(WaterOil.oil));
+        var can = OilWaterController.Build(filling);
+        Stage.Add(can.Node.At(1, 0));
         var drops = new List<(WaterOil, float)>();
         can.PositionCheck += type => drops.Add((type, MathF.Round(can.Node.X)));
 
@@ -66,7 +69,7 @@ public class EngineTests
         can.AtPosition = true;
         run.Child.Tap(can.Node);
 
-        Assert.Equal([(WaterOil.oil, -4f)], drops);
+        Assert.Equal([(filling, -4f)], drops);
         Assert.Equal(1, can.Node.X);
     }
 }

@@ -40,6 +40,7 @@ public sealed class DuckController(Animator anim, Body rb) : Component
 
     void On_On_SwipeStart(Gesture gesture)
     {
+        Log.Info(gesture.Swipe.ToString());
         if (IsFree || gesture.Swipe is not (SwipeDirection.Right or SwipeDirection.UpRight)) return;
 
         canDrugOff = true;

@@ -9,11 +9,19 @@ public sealed class DuckManager(CrashedCar car, Celebration celebration) : Compo
 
     public void StartLevel()
     {
-        car.SetHood(MainRoadAndWorkshopController.Instance.carColourCollision);
-        car.OpenHood();
+        SetHood(MainRoadAndWorkshopController.Instance.carColourCollision);
+        OpenHood();
     }
 
-    protected override void OnEnable() => Listen(DuckController.DuckTaken, FinishGame);
+    public void SetHood(string colour) => car.SetHood(colour);
+
+    public void OpenHood() => car.OpenHood();
+
+    public void CloseHood() => car.CloseHood();
+
+    protected override void OnEnable() => Listen(DuckController.DuckTaken, On_DuckTaken);
+
+    void On_DuckTaken() => FinishGame();
 
     void FinishGame()
     {

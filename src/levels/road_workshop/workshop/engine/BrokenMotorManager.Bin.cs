@@ -31,9 +31,11 @@ public sealed partial class BrokenMotorManager
     {
         obj.TurnOff(true);
         obj.Node.Order = Depth.Lifted;
-        obj.OnPosition = () => ThrowAway(obj);
+        obj.OnPosition = () => OnBrokenDetailInPosition(obj);
         obj.MoveTo(trashcan.VisiblePosition);
     }
+
+    void OnBrokenDetailInPosition(DetailController part) => ThrowAway(part);
 
     void ThrowAway(DetailController part)
     {

@@ -87,7 +87,7 @@ public sealed partial class BrokenMotorManager
         if (currentDetail is null || LevelWorkshopController.IsTwo || !PutNewDetailDown(GapReach)) return;
 
         // A part dragged into place by hand earns a second helping of stars.
-        celebration.Play();
+        congratulation();
         gameOverWaterOil();
     }
 
@@ -111,15 +111,17 @@ public sealed partial class BrokenMotorManager
         }
 
         gap.TurnBackAsNew();
-        lights[gap.DetailName].Active = false;
+        hideLightBrokenDetail(gap.DetailName);
         return true;
     }
+
+    void congratulation() => celebration.Play();
 
     void gameOverWaterOil()
     {
         HideHelpNewDetails();
         panel.HidePanel();
-        celebration.Play();
+        congratulation();
         car.Smile();
         car.CloseHood();
         After(SecondsToClose, () => GameOverEvent?.Invoke());

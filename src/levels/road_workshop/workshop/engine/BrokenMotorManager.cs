@@ -108,7 +108,7 @@ public sealed partial class BrokenMotorManager : Component
             part.AssignDetail(part.DetailName == broken);
         }
 
-        lights[broken].Active = true;
+        setImage(broken);
         LayOutPanel(broken);
         if (broken == Motor) OfferGears();
         else if (broken == Battery) OfferPipes();
@@ -118,6 +118,10 @@ public sealed partial class BrokenMotorManager : Component
             MainRoadAndWorkshopController.Instance.Phrase("p-74");
         }
     }
+
+    void setImage(string detailName) => lights[detailName].Active = true;
+
+    void hideLightBrokenDetail(string detailName) => lights[detailName].Active = false;
 
     void OfferGears()
     {

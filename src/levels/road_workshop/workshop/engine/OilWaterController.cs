@@ -19,6 +19,9 @@ public sealed class OilWaterController(WaterOil type) : SpriteTouchHandler
     /// <summary>It has been put where it is needed, and can't be picked up again.</summary>
     public bool AtPosition { get; set; }
 
+    public static OilWaterController Build(WaterOil type) =>
+        Art.Rig("workshop/props", $"can-{type}").With(new CircleCollider(1.3f)).Add(new OilWaterController(type));
+
     public void BackToPanel() => (Node.Position, Node.Scale, AtPosition) = (startLockalPosition, startScale, false);
 
     public void DragStart() => follow = true;
