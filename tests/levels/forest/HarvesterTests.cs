@@ -138,6 +138,18 @@ public class HarvesterTests
     }
 
     [Fact]
+    public void No_tree_grows_on_a_planted_stump()
+    {
+        using var run = Ready(5);
+        PlayUntil(run, () => Level.seedlingCount == 1);
+        var spot = Level.currentStump!.WorldX;
+        Level.Harvester.Node.WorldX = spot - 15;
+        Level.treeGenerator.GenerateNextTreeRight();
+
+        Assert.DoesNotContain(Stage.FindAllTagged(Tags.Tree), tree => MathF.Abs(tree.WorldX - spot) < 1);
+    }
+
+    [Fact]
     public void A_seedling_dropped_beside_the_stump_goes_back_and_is_no_longer_the_dragged_one()
     {
         using var run = Ready(5);
