@@ -131,6 +131,7 @@ public class WarehouseTests
         run.WaitUntil(() => run.Coins is not null, within: 200);
 
         Assert.Equal(10, run.Coins);
+        Assert.False(AudioController.IsSoundPlaying("Podemnik"));
         Assert.All(FIN_MainScript.Inst.objLinesOfGoods, line => Assert.False(line.Find("Tick") is { Active: true }));
     }
 
@@ -151,6 +152,79 @@ public class WarehouseTests
         Assert.Empty(Order.Cargo);
         Assert.All(PanelGoods.Inst.imgListPanelGoods, card => Assert.False(card["Tick"].Active));
         Assert.InRange(new Player(run).Finish(new WarehouseBot()), 25, 50);
+    }
+
+    [Fact]
+    public void Canvas_buttons_step_the_speed_within_its_limits_and_never_choose_a_second_row()
+    {
+        using var run = Run.In(Intro, 5);
+        run.WaitUntil(() => run.Heard.Contains("p-13"));
+        var (rows, open) = (RowsMainScript.Inst, MainDynamicSetting.Inst.openButtons);
+        var plus = OnCanvas(-4, new Button(), new StorageRows.ControlButton(StorageRows.ControlButton.Buttons.BSpeedPlus));
+        var minus = OnCanvas(-2, new Button(), new StorageRows.ControlButton(StorageRows.ControlButton.Buttons.BSpeedMinus));
+
+        Assert.Equal([6, 7, 7, 6, 3, 2, 1, 1], new[] { plus, plus, plus, minus, minus, minus, minus, minus }.Select(SpeedAfter).ToList());
+
+        open[0] = open[7] = 0;
+        run.Child.Tap(OnCanvas(2, new Button(rows.ButtonRow_7)));
+        run.Child.Tap(OnCanvas(4, new Button(rows.ButtonRow_0)));
+        Assert.Equal((7, 0), (MainDynamicSetting.Inst.chooseRow, open[0]));
+
+        float SpeedAfter(Node button)
+        {
+            run.Child.Tap(button);
+            return rows.speed;
+        }
+    }
+
+    [Fact]
+    public void Canvas_keys_work_the_loader_but_not_while_it_works_by_itself()
+    {
+        using var run = AtShelf(5, listedCell: 2);
+        var (left, up, grab) = (Key(Buttons.BLeft), Key(Buttons.BUp), Key(Buttons.BCatch));
+        run.Child.Hold(left, until: () => Loader.rowPosX == 4);
+        run.Child.Tap(up);
+        run.Wait(2.1f);
+        run.Child.Tap(grab);
+        Assert.False(Loader.Set.objGoodsButton[12].Active);
+
+        var x = Loader.Set.objTransporter.X;
+        foreach (var key in (Node[])[up, left, grab]) run.Child.Tap(key);
+        run.WaitUntil(() => Loader.TakesOrders);
+
+        Assert.Equal((x, 12), (Loader.Set.objTransporter.X, Loader.godPosY));
+        Assert.True(Loader.Set.objGoodsButton[12].Active);
+
+        static Node Key(Buttons target) => OnCanvas(2 * (int)target - 4, new StorageLoader.ControlButton(target));
+    }
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(5, false)]
+    public void The_trucks_hint_comes_and_goes_until_it_is_stopped_and_at_two_only(int age, bool shows)
+    {
+        using var run = AtShelf(age, listedCell: 2);
+        var hints = Stage.Find<StorageLV2FingerTutorial>()!;
+        Stage.Find<NextStepHint>()!.Enabled = false;
+        run.Wait(15);
+        hints.OnButtonTruckReady(3);
+
+        Assert.Equal([shows, false, shows], [HandIsOnSignAfter(2), HandIsOnSignAfter(10), HandIsOnSignAfter(2)]);
+        hints.StopFinger();
+        Assert.False(run.TryWaitUntil(() => HandIsOnSignAfter(1), within: 15));
+
+        bool HandIsOnSignAfter(float seconds)
+        {
+            run.Wait(seconds);
+            return Child.Hint is { } hand && Vector2.Distance(hand, Child.PixelOf(Loader.Set.objButAnimTruck)) < 40;
+        }
+    }
+
+    static Node OnCanvas(float x, params Component[] parts)
+    {
+        var button = new Node("Button", x, 0).With(new BoxCollider(1, 1)).With(parts);
+        Stage.Add(new Node("Overlay") { new Canvas(20), button });
+        return button;
     }
 
     /// <summary>At the first row's shelf with a list of one's choice, once the loader has driven in.</summary>

@@ -4,6 +4,7 @@ using static Warehouse.ButtonPanel.Buttons;
 namespace Warehouse;
 
 // At five the child holds left or right to drive, presses up or down to change level, and takes goods with the red key.
+// Each key checks that the loader takes orders, because a key on a canvas is never switched off.
 public sealed partial class LoaderMainScript
 {
     /// <summary>The platform is down, and so at no cell.</summary>
@@ -55,6 +56,8 @@ public sealed partial class LoaderMainScript
 
     public void ButtonUp()
     {
+        if (!TakesOrders) return;
+
         set.sprActiveBut(BUp).Visible = true;
         if (isPHASE_2) RaiseLoad(true);
         else if (level == Lowered) PlatformMoveDown();
@@ -63,6 +66,8 @@ public sealed partial class LoaderMainScript
 
     public void ButtonDown()
     {
+        if (!TakesOrders) return;
+
         set.sprActiveBut(BDown).Visible = true;
         if (isPHASE_2) RaiseLoad(false);
         else if (level == 0) PlatformMoveDown();
@@ -70,11 +75,12 @@ public sealed partial class LoaderMainScript
 
     public void ButtonCatch()
     {
-        if (isPHASE_2 || isMoveTransporter || (level != Lowered && !GoodsInFront)) return;
+        if (!TakesOrders || isPHASE_2 || isMoveTransporter || (level != Lowered && !GoodsInFront)) return;
 
         WarehouseSounds.Click();
         Pose(LoaderPose.Lifting);
-        if (level != Lowered) TransporterGoodsTake(godPosY);
+        if (level == 0) TransporterTopGoodsTake(godPosY);
+        else if (level != Lowered) TransporterDownGoodsTake(godPosY);
     }
 
     /// <summary>The trip to the truck needs no press.</summary>
@@ -117,6 +123,8 @@ public sealed partial class LoaderMainScript
 
     void BeginDriving(Buttons key, LoaderPose pose)
     {
+        if (!TakesOrders) return;
+
         (moveLeft, moveRight) = (key == BLeft, key == BRight);
         Pose(pose);
         PutLightsOut();

@@ -48,13 +48,20 @@ public sealed partial class LoaderMainScript
         NextScene(1);
     }
 
-    void TransporterGoodsTake(int cell)
+    void TransporterTopGoodsTake(int cell) => TakeGoods(cell);
+
+    void TransporterDownGoodsTake(int cell)
+    {
+        if (ConditionGoods2(cell)) Log.Info("yes conditions");
+        TakeGoods(cell);
+    }
+
+    void TakeGoods(int cell)
     {
         TakeOrders(false);
         PickUp(cell);
         if (ConditionGoods(cell))
         {
-            if (cell >= Goods.Columns) Log.Info("yes conditions");
             Rejoice();
             Sequence().Wait(Verdict).Then(Lower).Call(BeginCarrying);
         }

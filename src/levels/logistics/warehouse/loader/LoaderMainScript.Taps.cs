@@ -58,6 +58,7 @@ public sealed partial class LoaderMainScript
     Tween GoTo(int cell)
     {
         var lifting = LiftTo(cell);
+        if (cell >= Goods.Columns) WarehouseSounds.With(WarehouseSounds.Motor, lifting);
         var x = set.objGoodsButton[cell].X - PlatformOffset;
         if (MathF.Abs(x - set.objTransporter.X) < 0.01f) return lifting;
 

@@ -14,7 +14,7 @@ public static class LoaderScene
     public static Node Build()
     {
         var row = MainDynamicSetting.Inst.chooseRow;
-        Node[] cells = [.. Enumerable.Range(0, Goods.Cells).Select(cell => Cell(new(row, cell)))];
+        var cells = ArraysWithPath(row);
         Node[] keys = [Key(BLeft, "left", -4.7f), Key(BRight, "right", -2.6f), Key(BUp, "up", 2.6f), Key(BDown, "down", 4.7f), CatchKey()];
         var panel = new Node("ButtonPanel", 0, -5.15f) { Props.Rig("console"), keys }.Ordered(PanelOrder).Inactive();
         var camera = Camera.Create(6.25f, -4.3f, -0.15f).Holding(panel);
@@ -66,6 +66,9 @@ public static class LoaderScene
             new NextStepHint(script.NextStep),
         };
     }
+
+    /// <summary>A row's cells, each showing its picture from the row's sheet.</summary>
+    static Node[] ArraysWithPath(int row) => [.. Enumerable.Range(0, Goods.Cells).Select(cell => Cell(new(row, cell)))];
 
     static Node Cell(Goods goods) => new Node($"{goods.Cell}")
     {

@@ -12,18 +12,19 @@ public readonly record struct Goods(int Row, int Cell)
     /// <summary>Always four characters: "3-4 " or "0-12".</summary>
     public string Key => $"{Row}-{Cell,-2}";
 
-    /// <summary>The other cell of the same place.</summary>
-    public Goods Pair => Cell < Cells ? this with { Cell = Cell ^ 1 } : this;
-
     /// <summary>It stands on its origin, and is at most 1.45 units wide and tall.</summary>
-    public Picture Picture => Art.Picture(Sheet, Art.Groups(Sheet)[Cell / 2]);
+    public Picture Picture => Art.Picture(AtlasesOfGoods, Art.Groups(AtlasesOfGoods)[Cell / 2]);
 
     /// <summary>The colour that goes with the row on the list, on its button and on its rack.</summary>
     public Color RowColor => Color.Hex(RowColors[Row]);
 
-    string Sheet => $"Images/Level_Loader/B_{Kinds[Row]}";
+    /// <summary>The row's sheet of pictures.</summary>
+    string AtlasesOfGoods => $"Images/Level_Loader/B_{Kinds[Row]}";
 
     public static Goods Parse(string key) => new(key[0] - '0', int.Parse(key.AsSpan(2)));
+
+    /// <summary>The other cell of the same place.</summary>
+    public Goods Pars() => Cell < Cells ? this with { Cell = Cell ^ 1 } : this;
 
     public Node Draw() => new("Goods") { new Sprite(Picture) };
 }

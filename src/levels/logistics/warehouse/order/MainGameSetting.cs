@@ -66,7 +66,7 @@ public sealed class MainGameSetting : WarehouseRecord<MainGameSetting>
     /// <summary>The entry that names either cell of the goods' place and is still to be taken; -1 when there is none.</summary>
     public int WantedEntry(Goods goods)
     {
-        var entry = globalList.FindIndex(key => key == goods.Key || key == goods.Pair.Key);
+        var entry = globalList.FindIndex(key => key == goods.Key || key == goods.Pars().Key);
         return entry >= 0 && saveList[entry] == 0 ? entry : -1;
     }
 }

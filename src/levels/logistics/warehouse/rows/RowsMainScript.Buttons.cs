@@ -25,12 +25,26 @@ public sealed partial class RowsMainScript
 
     public required Node sprActiveButtMinus { get; init; }
 
+    bool IsBrowsing => !isOneTimeForUpdate && !isButtonEnter;
+
     public void ButtonSpeedPlus() => ChangeSpeed(1, sprActiveButtPlus);
 
     public void ButtonSpeedMinus() => ChangeSpeed(-1, sprActiveButtMinus);
 
+    public void ButtonRow_0() => LoadSceneForRow(0);
+    public void ButtonRow_1() => LoadSceneForRow(1);
+    public void ButtonRow_2() => LoadSceneForRow(2);
+    public void ButtonRow_3() => LoadSceneForRow(3);
+    public void ButtonRow_4() => LoadSceneForRow(4);
+    public void ButtonRow_5() => LoadSceneForRow(5);
+    public void ButtonRow_6() => LoadSceneForRow(6);
+    public void ButtonRow_7() => LoadSceneForRow(7);
+
     public void LoadSceneForRow(int row)
     {
+        // A button on a canvas is never switched off, and a second choice would close the first row unvisited.
+        if (!IsBrowsing) return;
+
         Log.Info($"button click = {row}");
         var rows = MainDynamicSetting.Inst;
         var holdsGoods = rows.openButtons[row] != 1;
@@ -62,7 +76,7 @@ public sealed partial class RowsMainScript
     }
 
     /// <summary>Where to press for a row that is still to be visited, while the panel works.</summary>
-    public Node? NextStep() => collButtonPanel[0].Enabled && Array.IndexOf(MainDynamicSetting.Inst.openButtons, 0) is >= 0 and var row
+    public Node? NextStep() => IsBrowsing && Array.IndexOf(MainDynamicSetting.Inst.openButtons, 0) is >= 0 and var row
         ? collButtonPanel[row].Node["Aim"]
         : null;
 

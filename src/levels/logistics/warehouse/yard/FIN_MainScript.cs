@@ -19,7 +19,7 @@ public sealed class FIN_MainScript : YardScript<FIN_MainScript>
         foreach (var (line, goods) in order.Listed.Index())
         {
             ShowLine(line, goods);
-            objLinesOfGoods[line]["Tick"].Active = order.Cargo.Contains(goods) || order.Cargo.Contains(goods.Pair);
+            objLinesOfGoods[line]["Tick"].Active = order.Cargo.Contains(goods) || order.Cargo.Contains(goods.Pars());
         }
 
         Sequence()
