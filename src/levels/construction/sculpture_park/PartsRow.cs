@@ -39,7 +39,7 @@ static class PartsRow
 
     static Node Button(int slot, List<Vector2[]> shapes) =>
         new Node($"Part{slot}") { new Node("Image") { new Sprite() } }
-            .With(new SC_Buttons(SC_Buttons.Buttons.BPart_0 + slot), new SC_PolygCollsButt())
+            .With(new SC_Buttons(SC_Buttons.Buttons.BPart_0 + slot), SC_PolygCollsButt.For(slot))
             .With([.. shapes.Select(shape => new PolygonCollider(shape) { Enabled = false })])
             .Tagged(LevelSculptureFinger.PartTag)
             .Inactive();

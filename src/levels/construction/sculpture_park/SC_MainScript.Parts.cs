@@ -38,7 +38,7 @@ public sealed partial class SC_MainScript
         var (trolley, point) = (set.objTrWelding, set.objListPointsParts[slot].WorldPosition);
         trolley.MoveX(point.X - StopOffsets[slot], Vector2.Distance(trolley.WorldPosition, point) / TrolleySpeed)
             .SetEase(Ease.Linear)
-            .OnComplete(() => AnimationTakePart(slot));
+            .OnComplete(IsTwo ? () => AnimationTakePart2Age(slot) : () => AnimationTakePart(slot));
     }
 
     public void ButtonsPlacesOfSculpture(int place)
@@ -59,17 +59,20 @@ public sealed partial class SC_MainScript
         CollsPartsGrount(true);
     }
 
-    void AnimationTakePart(int slot)
+    void AnimationTakePart(int slot) => Fetch(slot).Call(() => CollsPlaceSculpture(true));
+
+    void AnimationTakePart2Age(int slot) => Fetch(slot).Call(() => ButtonsPlacesOfSculpture(choosedPart));
+
+    Sequence Fetch(int slot)
     {
         var (button, part) = (set.objButtonsParts[slot], set.Kind.Parts[choosedPart]);
         set.Arm.AimAt(button.ToWorld(part.Grip));
         set.animWellding.SetTrigger("Take");
-        Sequence()
+        return Sequence()
             .Wait(1)
             .Wait(() => PlayingClipLength(set.animWellding) - 1)
             .Call(() => Lift(button, part))
-            .Then(DriveToStart)
-            .Call(IsTwo ? () => ButtonsPlacesOfSculpture(choosedPart) : () => CollsPlaceSculpture(true));
+            .Then(DriveToStart);
     }
 
     void Lift(Node button, SculpturePart part)

@@ -44,6 +44,10 @@ public sealed partial class SC_MainScript
     void RotateArrowToPaw() => set.Pult.arrowCran.Rotation =
         90 - Vector2.Distance(set.Pult.arrowCran.WorldPosition, set.pawCran.WorldPosition) * ArrowDegreesPerUnit;
 
+    void CheckPawPositionToSculpture() => CheckPawPositionTo(set.Sculpture);
+
+    void CheckPawPositionToPodium() => CheckPawPositionTo(set.podium);
+
     void CheckPawPositionTo(Node target)
     {
         var open = MathF.Abs(target.WorldX - set.pawCran.WorldX) < Window;

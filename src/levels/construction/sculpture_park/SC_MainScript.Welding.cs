@@ -10,7 +10,7 @@ public sealed partial class SC_MainScript
 
     readonly bool[] intListWinStars = new bool[set.Stars.Count];
 
-    public void ButtonsStars(int numStar) => AnimationWelldingStars(new(numStar, set.Kind.WeldParameter, set.Stars));
+    void ButtonsStars(int numStar) => AnimationWelldingStars(new(numStar, set.Kind.WeldParameter, set.Stars));
 
     void ActivateButtStars(float time)
     {

@@ -56,8 +56,8 @@ public sealed partial class SC_MainScript(SculptureSet set) : Singleton<SC_MainS
     protected override void OnUpdate()
     {
         if (blockCran) RotateArrowToPaw();
-        if (checkSculpture) CheckPawPositionTo(set.Sculpture);
-        if (checkPodium) CheckPawPositionTo(set.podium);
+        if (checkSculpture) CheckPawPositionToSculpture();
+        if (checkPodium) CheckPawPositionToPodium();
     }
 
     static float PlayingClipLength(Animator animator)
