@@ -56,6 +56,33 @@ public class ShipTests
     }
 
     [Fact]
+    public void A_hand_that_came_during_a_long_cut_moves_on_to_a_piece_that_is_left()
+    {
+        using var run = Run.In(Scenes.Level_shipment_parting, 2);
+        run.Wait(3);
+        var (first, second) = (PartingScene.PathRound(HullShape.All[0]), PartingScene.PathRound(HullShape.All[1]));
+        run.Child.Press(Child.PixelOf(first[0]));
+        run.WaitUntil(() => Child.Hint is not null);
+        foreach (var corner in first) run.Child.Slide(Child.PixelOf(corner), 0.5f);
+        run.Child.Release();
+
+        run.WaitUntil(() => Child.Hint is { } hand && Vector2.Distance(hand, Child.PixelOf(second[1])) < 20, within: 15);
+    }
+
+    [Fact]
+    public void Going_home_as_the_last_weld_ends_still_gets_there()
+    {
+        using var run = Run.In(Scenes.Level_Welding, 2);
+        var bot = new ShipBot().Join(run);
+        while (!run.TryWaitUntil(() => run.Logged("Начал варить") == HullShape.All.Count, within: 3)) bot.Move();
+        run.Wait(2.1f);
+        run.Child.Tap(Stage.Find("Home")!);
+
+        run.WaitUntil(() => run.Scene == Scenes.MapSkip && run.IsSettled, within: 5);
+        Assert.Equal(1, run.Logged("GameOver2"));
+    }
+
+    [Fact]
     public void A_wrong_hole_is_refused_and_the_right_one_still_takes_the_part()
     {
         using var run = Run.In(Scenes.Level_Welding, 5);

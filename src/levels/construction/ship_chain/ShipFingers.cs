@@ -24,9 +24,21 @@ public abstract class ShipFinger(Signal childActed) : IdleHints
 /// <param name="contours">World paths, by the piece's name.</param>
 public sealed class LevelPartingFinger(IReadOnlyDictionary<string, Vector2[]> contours) : ShipFinger(Parting.startGringer)
 {
+    Node? slisedPart;
+
     protected override void Hint()
     {
-        if (Stage.FindTagged(Shipyard.WaitingTag) is { } slisedPart && contours.TryGetValue(slisedPart.Name, out var path)) ShowDrag(path);
+        slisedPart = Stage.FindTagged(Shipyard.WaitingTag);
+        if (slisedPart is not null && contours.TryGetValue(slisedPart.Name, out var path)) ShowDrag(path);
+    }
+
+    // A hand that came during one long cut would go on tracing the empty hole, where no press sends it away.
+    protected override void OnLateUpdate()
+    {
+        if (slisedPart is not { Active: false }) return;
+
+        slisedPart = null;
+        Restart();
     }
 }
 

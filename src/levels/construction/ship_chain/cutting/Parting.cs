@@ -45,7 +45,7 @@ public sealed class Parting : Component, IPressHandler
 
         startGringer.Raise();
         m_Grinder.SwitchOn();
-        ChangeGroupPixels(Pointer.World);
+        Cut(Pointer.World);
         RotateGrinder(Pointer.World);
     }
 
@@ -80,24 +80,39 @@ public sealed class Parting : Component, IPressHandler
         var (from, to) = (map.ToWorld(m_Nearest1), map.ToWorld(m_Nearest2));
         var bite = Vector2.Lerp(from, to, Maths.Share(0, Vector2.DistanceSquared(from, to), Vector2.Dot(finger - from, to - from)));
         m_Grinder.CutAt(bite, contour.Calculate(m_Nearest1, m_Nearest2));
-        ChangeGroupPixels(bite);
+        Cut(bite);
     }
 
-    void ChangeGroupPixels(Vector2 place)
+    void Cut(Vector2 place)
     {
         var window = TexelWindow.Around(map.ToTexelWithin(place), value, texture);
-        var cutBefore = currentResultPixels;
+        if (ChekColorOfGroupPixels(window)) ChangeGroupPixels(window);
+    }
+
+    /// <summary>Whether there is anything to cut, and so to upload.</summary>
+    bool ChekColorOfGroupPixels(TexelWindow window)
+    {
+        for (var x = window.startX; x < window.finishX; x++)
+            for (var y = window.startY; y < window.finishY; y++)
+                if (IsUncut(texture[x, y])) return true;
+        return false;
+    }
+
+    void ChangeGroupPixels(TexelWindow window)
+    {
         for (var x = window.startX; x < window.finishX; x++)
             for (var y = window.startY; y < window.finishY; y++)
             {
-                if (texture[x, y] is not { R: >= NearWhite, G: >= NearWhite, B: >= NearWhite, A: > 0 }) continue;
+                if (!IsUncut(texture[x, y])) continue;
 
                 texture[x, y] = Kerf;
                 currentResultPixels++;
             }
 
-        if (currentResultPixels > cutBefore) texture.Apply();
+        texture.Apply();
     }
+
+    static bool IsUncut(Texel texel) => texel is { R: >= NearWhite, G: >= NearWhite, B: >= NearWhite, A: > 0 };
 
     IEnumerator ChekResult()
     {

@@ -11,10 +11,19 @@ public sealed class PartingController(Node _metalPlate, Node gmFingerHint) : Com
     /// <summary>Enough to put the plate behind the backdrop.</summary>
     const int HidingDepth = 10;
 
+    public delegate void OnStateChanged(PartingStates state);
+
+    /// <summary>Raised at every write of <see cref="State"/>, also of the same value.</summary>
+    public event OnStateChanged? OnStateChangedEvent;
+
     public PartingStates State
     {
         get;
-        private set => OnStateChangedHandler(field = value);
+        set
+        {
+            field = value;
+            OnStateChangedEvent?.Invoke(value);
+        }
     }
 
     /// <summary>Moves a node and all below it forward in the drawing order.</summary>
@@ -29,6 +38,7 @@ public sealed class PartingController(Node _metalPlate, Node gmFingerHint) : Com
     protected override void OnStart()
     {
         After(Shipyard.Open("p-128", "more") + 3, () => Phrases.Play("p-130"));
+        OnStateChangedEvent += OnStateChangedHandler;
         Shipyard.FitCamera();
         RaiseOrder(_metalPlate, -HidingDepth);
         gmFingerHint.Active = ChosenAge.Mode == Age.STATE_TWO_YEARS;

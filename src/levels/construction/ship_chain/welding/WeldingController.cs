@@ -24,6 +24,12 @@ public sealed class WeldingController : Component
     Age _ageStates;
     AudioStatesWelding _audioStates;
     int _countIteration;
+    Node? _currentHole;
+
+    public delegate void OnStateChanged(WeldingStates state);
+
+    /// <summary>Raised at every write of <see cref="State"/>.</summary>
+    public event OnStateChanged? OnStateChangedEvent;
 
     /// <summary>Each child is a part with a collider, whose first child marks it as chosen.</summary>
     public required Node _shipParts { get; init; }
@@ -40,7 +46,15 @@ public sealed class WeldingController : Component
 
     public Node? _currentPart { get; private set; }
 
-    public WeldingStates State { get; private set; }
+    public WeldingStates State
+    {
+        get;
+        private set
+        {
+            field = value;
+            OnStateChangedEvent?.Invoke(value);
+        }
+    }
 
     public static bool Fits(Node part, Node hole) => part.Name[^1] == hole.Name[^1];
 
@@ -51,6 +65,7 @@ public sealed class WeldingController : Component
 
     protected override void OnStart()
     {
+        OnStateChangedEvent += OnStateChangedHandler;
         After(Shipyard.Open("p-93", "Byldozer", "more") + 0.5f, () =>
         {
             // A child who already holds a part can't take another, and has been asked for its hole.
@@ -89,22 +104,28 @@ public sealed class WeldingController : Component
         else
         {
             takePart.Raise();
-            Weld(part, _shipHoles.Children.First(hole => Fits(part, hole)));
+            _currentHole = _shipHoles.Children.First(hole => Fits(part, hole));
+            State = STATE_PLAING_ANIMATION;
         }
     }
 
     void Try(Node part, Node hole)
     {
+        _currentHole = hole;
         _audioStates = Fits(part, hole) ? STATE_CHOISE_PART : STATE_NONE;
-        if (Fits(part, hole)) Weld(part, hole);
+        if (Fits(part, hole)) State = STATE_PLAING_ANIMATION;
         else Phrases.Interrupt("p-66");
+    }
+
+    void OnStateChangedHandler(WeldingStates state)
+    {
+        if (state == STATE_PLAING_ANIMATION) Weld(_currentPart!, _currentHole!);
     }
 
     void Weld(Node part, Node hole)
     {
         var number = part.SiblingIndex + 1;
         var (sparks, pull) = (_weldingSting.Children[0], _weldingSting.Children[1]);
-        State = STATE_PLAING_ANIMATION;
         _weldingMachineAnimator.SetTrigger($"part_{number}");
         Sequence().SetRealTime()
             .Wait(LengthOf('a') + ReachSeconds)
