@@ -69,6 +69,18 @@ public class ExcavatorsTests
     }
 
     [Fact]
+    public void The_opening_hint_taps_on_either_side_of_the_truck_even_at_a_cold_start()
+    {
+        using var run = Run.In(Scenes.Level_Excavators, 5);
+        run.Wait(2);
+        var left = Child.Hint!.Value.X;
+        run.Wait(2);
+        Assert.InRange(Child.PixelOf(Truck).X, left, Child.Hint!.Value.X);
+        run.Wait(2);
+        Assert.Null(Child.Hint);
+    }
+
+    [Fact]
     public void No_step_of_the_first_scenes_excavators_fires_in_the_second()
     {
         using var run = Run.In(Scenes.Level_Excavators, 5);

@@ -83,9 +83,13 @@ public sealed class ExcavatorController : Component
 
     protected override void OnEnable()
     {
-        Listen(LevelExcavatorsControllerPartTwo.heapInRoad, KillTween);
-        Listen(LevelExcavatorsControllerPartTwo.buldoserMoved, () => CanTake = true);
+        Listen(LevelExcavatorsControllerPartTwo.heapInRoad, On_LevelExcavatorsControllerPartTwo_heapInRoad);
+        Listen(LevelExcavatorsControllerPartTwo.buldoserMoved, On_LevelExcavatorsControllerPartTwo_buldoserMoved);
     }
+
+    static void On_LevelExcavatorsControllerPartTwo_heapInRoad() => KillTween();
+
+    void On_LevelExcavatorsControllerPartTwo_buldoserMoved() => CanTake = true;
 
     void EndTake()
     {

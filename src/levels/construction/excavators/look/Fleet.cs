@@ -65,7 +65,11 @@ public static class Fleet
             Direction = (60, 170),
             Gravity = 3,
         };
-        var pushed = new Node("Pushed", -3, 0) { Art.Rig(Earth.Drawing, "heap").Ordered(Orders.Clod), new Node("Dust", -0.6f, 0.5f) { dust } };
+        var pushed = new Node("Pushed", -3, 0)
+        {
+            Art.Rig(Earth.Drawing, "heap").Ordered(Orders.Clod),
+            new Node("Dust", -0.6f, 0.5f) { dust },
+        };
         return new Node("Bulldozer")
         {
             rig.Scaled(-RoadScale, RoadScale),

@@ -69,6 +69,7 @@ public sealed class LevelExcavatorsController : Component
 
         gameOver = true;
         StopExcavatorsWork();
+        gmFingerHint.Check();
         gmFingerHint.Node.Active = false;
         After(Phrases.Say("p-112") + Farewell, () => SceneLoader.SwitchToScene(Scenes.Level_ExcavatorsPartTwo));
     }

@@ -6,7 +6,12 @@ public sealed class LevelExcavatorsFinger(Vector2[] array) : IdleHints
 {
     protected override int Threshold => 9;
 
-    protected override IReadOnlyList<Func<float>> chainOfFuncts => [MoveGarbage];
+    protected override IReadOnlyList<Func<float>> chainOfFuncts => countPlay == 0 ? [MoveGarbage] : [];
+
+    public void Check() => StopFingers();
+
+    /// <summary>The hint belongs to the first cycle only, so none comes after this.</summary>
+    public void ResetFingerHint() => NextCycle();
 
     protected override void OnEnable() => Listen(CarbageTruckExcavatorsController.GarbageMove, Restart);
 

@@ -35,10 +35,15 @@ public abstract class ACarExcavators : Component, IMovable
     /// <summary>Whether the car has reached the stop point. Being past it counts too, so that no step can skip it.</summary>
     public bool CheckDistanceToPoint() => Node.WorldX - pointStop < StopReach;
 
+    public static void PostEvent() => stopCar.Raise();
+
+    /// <summary>Ends this car's move, and no other's.</summary>
+    public void StopTween() => drive?.Kill();
+
     /// <summary>What the car does once it stands under the bucket.</summary>
     protected virtual void Stop()
     {
-        stopCar.Raise();
+        PostEvent();
         wait = After(stopDration, () =>
         {
             wait = null;
@@ -66,7 +71,7 @@ public abstract class ACarExcavators : Component, IMovable
         if (stop || !CheckDistanceToPoint()) return;
 
         stop = IsWaiting = true;
-        drive?.Kill();
+        StopTween();
         animation.SetTrigger("Idle");
         Stop();
     }
@@ -75,7 +80,7 @@ public abstract class ACarExcavators : Component, IMovable
     {
         IsWaiting = false;
         animation.SetTrigger(trigger);
-        drive?.Kill();
+        StopTween();
         drive = move.SetEase(Ease.Linear).OnComplete(Node.Destroy);
     }
 }

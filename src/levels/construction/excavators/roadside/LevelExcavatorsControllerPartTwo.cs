@@ -53,13 +53,13 @@ public sealed partial class LevelExcavatorsControllerPartTwo : Singleton<LevelEx
 
     protected override void OnEnable()
     {
-        Listen(ExcavatorController.takeStart, () => btnTake.Interactable = false);
-        Listen(ExcavatorController.takeEnd, () => btnDrop.Interactable = true);
+        Listen(ExcavatorController.takeStart, On_Excavator_takeStart);
+        Listen(ExcavatorController.takeEnd, On_Excavator_takeEnd);
         Listen(ExcavatorController.dropStart, On_Excavator_dropStart);
-        Listen(ExcavatorController.drop, GenerateGroundFall);
-        Listen(ExcavatorController.dropEnd, () => btnTake.Interactable = true);
-        Listen(GarbageTruckExcavatorsControllerPartTwo.GroundInGarbage, FillIndicator);
-        Listen(GarbageTruckTutorial.carMovedOut, StartGame);
+        Listen(ExcavatorController.drop, On_Excavator_drop);
+        Listen(ExcavatorController.dropEnd, On_Excavator_dropEnd);
+        Listen(GarbageTruckExcavatorsControllerPartTwo.GroundInGarbage, On_GroundInGarbage);
+        Listen(GarbageTruckTutorial.carMovedOut, On_GarbageTruckTutorial_carMovedOut);
         Listen(ACarExcavators.stopCar, On_stopCar);
         Listen(ACarExcavators.goCar, On_goCar);
         Listen(RoadExcavatorsController.HeapInRoad, On_HeapInRoad);
@@ -77,11 +77,23 @@ public sealed partial class LevelExcavatorsControllerPartTwo : Singleton<LevelEx
         After(1, tutorialPlayed ? StartGame : () => SendTruck(TutorialTemplate));
     }
 
+    void On_Excavator_takeStart() => btnTake.Interactable = false;
+
+    void On_Excavator_takeEnd() => btnDrop.Interactable = true;
+
     void On_Excavator_dropStart()
     {
         btnDrop.Interactable = false;
         if (!tutorialPlayed) GameSettingsSaver.Instance.SaveLevelsEducation(LevelsEducations.LevelExcavatorsEducation);
     }
+
+    void On_Excavator_drop(Node position) => GenerateGroundFall(position);
+
+    void On_Excavator_dropEnd() => btnTake.Interactable = true;
+
+    void On_GroundInGarbage() => FillIndicator();
+
+    void On_GarbageTruckTutorial_carMovedOut() => StartGame();
 
     void LockButtons() => btnTake.Interactable = btnDrop.Interactable = false;
 }

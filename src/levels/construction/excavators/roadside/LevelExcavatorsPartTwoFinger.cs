@@ -13,9 +13,14 @@ public sealed class LevelExcavatorsPartTwoFinger(Node take, Node drop, FingerExc
 
     static LevelExcavatorsControllerPartTwo Level => LevelExcavatorsControllerPartTwo.Instance;
 
+    public void Check() => StopFingers();
+
+    /// <summary>The fifth call ends the hints for good.</summary>
+    public void ResetFingerHint() => NextCycle();
+
     protected override void OnEnable()
     {
-        Listen(ExcavatorController.takeStart, StopPlay);
+        Listen(ExcavatorController.takeStart, StopPlayTake);
         Listen(ExcavatorController.dropStart, StopPlayDrop);
 
         // A hand that stayed after its truck had gone would ask for a heap on the road.
@@ -24,6 +29,8 @@ public sealed class LevelExcavatorsPartTwoFinger(Node take, Node drop, FingerExc
             if (countAction > 0) Restart();
         });
     }
+
+    void StopPlayTake() => StopPlay();
 
     void StopPlayDrop()
     {
