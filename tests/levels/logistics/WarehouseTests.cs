@@ -14,16 +14,17 @@ public class WarehouseTests
     static LoaderMainScript Loader => LoaderMainScript.Inst;
 
     [Theory]
-    [InlineData(2)]
-    [InlineData(5)]
-    public void Orders_from_all_eight_rows_are_delivered_whole_and_in_good_time(int age)
+    [InlineData(2, 0, 25)]
+    [InlineData(5, 0, 25)]
+    [InlineData(2, 60, 10)]
+    public void Orders_from_all_eight_rows_are_delivered_whole_and_in_good_time(int age, int mashSeconds, int leastCoins)
     {
         var rows = new HashSet<int>();
         for (var seed = 1; rows.Count < Goods.Rows; seed++)
         {
             using var run = new Run(new() { Seed = seed });
 
-            Assert.InRange(new Player(run).Level(new WarehouseBot(), age), 25, 50);
+            Assert.InRange(new Player(run, mashSeconds).Level(new WarehouseBot(), age), leastCoins, 50);
             Assert.Equal(Order.globalList.Order(), Order.Cargo.Select(goods => (goods with { Cell = goods.Cell & ~1 }).Key).Order());
             rows.UnionWith(Order.Cargo.Select(goods => goods.Row));
         }
