@@ -19,7 +19,8 @@ sealed class DesktopHost(GameWindow window, Mixer mixer) : IHost
     public AssetStore Assets { get; } = new(AssetStore.ShippedFolder);
 
     public string DataFolder { get; } =
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), FolderName);
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            FolderName);
 
     public string CacheFolder => Path.Combine(DataFolder, "cache");
 
@@ -47,7 +48,8 @@ sealed class DesktopHost(GameWindow window, Mixer mixer) : IHost
 
     public void Write(LogEntry entry)
     {
-        if (Verbose || entry.Kind >= LogKind.Error) Console.Error.WriteLine($"{entry.Kind}: {entry.Exception?.ToString() ?? entry.Message}");
+        if (Verbose || entry.Kind >= LogKind.Error)
+            Console.Error.WriteLine($"{entry.Kind}: {entry.Exception?.ToString() ?? entry.Message}");
     }
 
     public void OpenLink(Uri link)

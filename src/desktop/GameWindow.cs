@@ -73,7 +73,8 @@ public sealed unsafe class GameWindow : IDisposable
             input.Deliver(happened, game);
         }
 
-        if (InputField.AnyHasFocus != SDL_TextInputActive(window)) _ = InputField.AnyHasFocus ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+        if (InputField.AnyHasFocus != SDL_TextInputActive(window))
+            _ = InputField.AnyHasFocus ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
         return true;
     }
 
@@ -127,7 +128,8 @@ public sealed unsafe class GameWindow : IDisposable
         if (codec is null) return;
 
         using var icon = SKBitmap.Decode(codec, new(codec.Info.Width, codec.Info.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul));
-        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, icon.GetPixels(), icon.RowBytes);
+        var surface =
+            SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);
     }

@@ -21,7 +21,8 @@ sealed unsafe class GlDisplay(SDL_Window* window, SDL_GLContextState* context, G
         if (context is null) return null;
 
         // On X11 the loader answers for every name, and Skia crashes calling an "egl" function that isn't there.
-        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions =
+            GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is null || GRContext.CreateGl(functions) is not { } gpu)
         {
             SDL_GL_DestroyContext(context);

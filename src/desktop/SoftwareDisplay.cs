@@ -23,7 +23,8 @@ sealed unsafe class SoftwareDisplay(SDL_Window* window) : IDisplay
 
     public void Present()
     {
-        var drawn = SDL_CreateSurfaceFrom(frame.Width, frame.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, frame.GetPixels(), frame.RowBytes);
+        var drawn =
+            SDL_CreateSurfaceFrom(frame.Width, frame.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, frame.GetPixels(), frame.RowBytes);
         SDL_BlitSurface(drawn, null, SDL_GetWindowSurface(window), null);
         SDL_DestroySurface(drawn);
         SDL_UpdateWindowSurface(window);

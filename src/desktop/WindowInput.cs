@@ -38,7 +38,8 @@ sealed class WindowInput(GameWindow window)
                 break;
             case SDL_EVENT_FINGER_DOWN when button == 0 && (finger is null || happened.tfinger.timestamp - fingerRest.Time > RestingTime):
                 Release(input);
-                (finger, fingerRest) = (happened.tfinger.fingerID, (window.FromShare(happened.tfinger.x, happened.tfinger.y), happened.tfinger.timestamp));
+                (finger, fingerRest) =
+                    (happened.tfinger.fingerID, (window.FromShare(happened.tfinger.x, happened.tfinger.y), happened.tfinger.timestamp));
                 input.Press(fingerRest.Point);
                 break;
             case SDL_EVENT_FINGER_MOTION when happened.tfinger.fingerID == finger:

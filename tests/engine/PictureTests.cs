@@ -97,7 +97,8 @@ public class PictureTests
 
     static Run BuildingSite(int seed = 1)
     {
-        var run = Runs.Bare(new() { Seed = seed, Assets = new(Path.Combine(AppContext.BaseDirectory, "fixtures"), AssetStore.ShippedFolder) });
+        var run =
+            Runs.Bare(new() { Seed = seed, Assets = new(Path.Combine(AppContext.BaseDirectory, "fixtures"), AssetStore.ShippedFolder) });
         var stars = Effects.StarBurst();
         Camera.Main.Size = 5.4f;
         Stage.Add(Art.Rig("building-site").At(-9.6f, 5.4f).With(new Animator(Clip.Loop("dig", 4).Sway("boom", Channel.Turn, 20))));

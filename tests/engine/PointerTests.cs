@@ -75,7 +75,8 @@ public class PointerTests
     {
         using var run = Runs.Bare();
         var calls = new List<string>();
-        var cup = Stage.Add(new Node("cup", 4) { new PolygonCollider(new(-1, 2), new(-1, -1), new(1, -1), new(1, 2), new(0, 0)) }).OnLayer(3);
+        var cup = Stage.Add(new Node("cup", 4) { new PolygonCollider(new(-1, 2), new(-1, -1), new(1, -1), new(1, 2), new(0, 0)) })
+            .OnLayer(3);
         var cart = Stage.Add(new Node("cart"));
         Thing("ball", calls).SetParent(cart);
         cart.MoveX(8, 1);

@@ -28,9 +28,11 @@ public class SoundTests
     {
         using var run = Runs.Framework(new() { LanguageName = language });
         foreach (var row in Table("voice.tsv"))
-            Assert.InRange(LocalizationManager.GetSound(row[0])!.Length, 0.2f, row[2] == "" ? 9 : float.Parse(row[2], CultureInfo.InvariantCulture));
+            Assert.InRange(LocalizationManager.GetSound(row[0])!.Length, 0.2f,
+                row[2] == "" ? 9 : float.Parse(row[2], CultureInfo.InvariantCulture));
         foreach (var row in Table("sounds.tsv"))
-            Assert.All(row[0].Split(", "), clip => Assert.InRange(LocalizationManager.GetSound(clip)!.Length, row[1] == "music" ? 30 : 0.05f, 90));
+            Assert.All(row[0].Split(", "), clip =>
+                Assert.InRange(LocalizationManager.GetSound(clip)!.Length, row[1] == "music" ? 30 : 0.05f, 90));
     }
 
     static IEnumerable<string[]> Table(string name) =>

@@ -102,7 +102,8 @@ public class CoreTests
         Utils.SetCurrentTimeToPref("then");
         Preferences.SetString("junk", "abc");
         run.Host.StartTime += TimeSpan.FromHours(25);
-        Assert.Equal((true, false, true), (Utils.HasTimePassed("then", 1, false), Utils.HasTimePassed("then", 2, true), Utils.HasTimePassed("junk", 9, true)));
+        Assert.Equal((true, false, true),
+            (Utils.HasTimePassed("then", 1, false), Utils.HasTimePassed("then", 2, true), Utils.HasTimePassed("junk", 9, true)));
 
         var list = new RandomList<int>([1, 2, 3]);
         int[] round = [list.Get(), list.Get(), list.Get()];
@@ -128,7 +129,8 @@ public class CoreTests
     public void Things_align_to_the_safe_area_and_a_built_toggle_answers_clicks_only()
     {
         using var run = Runs.Framework(new() { Notchless = new(new(72, 0), new(1280, 648)) });
-        var pinned = Stage.Add(new Node("n") { new SafeAreaAlignment { hAlign = Alignment.hAlignment.left, vAlign = Alignment.vAlignment.bottom } });
+        var pinned =
+            Stage.Add(new Node("n") { new SafeAreaAlignment { hAlign = Alignment.hAlignment.left, vAlign = Alignment.vAlignment.bottom } });
         Assert.InRange(Vector2.Distance(new(GetScreen.left + 1, -4), pinned.Position), 0, 1e-4f);
 
         var changes = new List<bool>();

@@ -75,7 +75,8 @@ public class PlatformTests
     {
         using (Runs.Bare()) Assert.Throws<InvalidOperationException>(() => new EncryptionTool());
 
-        using var run = Runs.Bare(new HeadlessHost().WithAsset("ProjectSettings.json", $$"""{ "encryption_key": "{{new string('k', 32)}}" }"""));
+        using var run =
+            Runs.Bare(new HeadlessHost().WithAsset("ProjectSettings.json", $$"""{ "encryption_key": "{{new string('k', 32)}}" }"""));
         using var cipher = new EncryptionTool();
         Assert.Equal((-7, 0.25f), (cipher.DecryptInt(cipher.EncryptInt(-7)), cipher.DecryptFloat(cipher.EncryptFloat(0.25f))));
     }
@@ -84,7 +85,8 @@ public class PlatformTests
     public void Paths_follow_the_settings()
     {
         using var run = Runs.Bare(new HeadlessHost().WithAsset("ProjectSettings.json", """
-            { "global_bundle_storage_path": "https://example.org/dir/Text", "localized_local_storage": ["Russian"], "custom_global_assets_version": 7 }
+            { "global_bundle_storage_path": "https://example.org/dir/Text", "localized_local_storage": ["Russian"],
+                "custom_global_assets_version": 7 }
             """));
         var path = new PathInfo(".json", unique: false);
 

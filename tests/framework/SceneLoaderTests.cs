@@ -83,7 +83,8 @@ public class SceneLoaderTests
     {
         using var run = Runs.Framework(new() { IsNetworkReachable = true });
         SceneLoader.AddOffer(new Detour());
-        Assert.Equal((Scenes.MapSkip, "Map", -1), (run.Enter(Scenes.Map).Scene, SceneLoader.GetSuspendedSceneName(), run.Host.SleepTimeout));
+        Assert.Equal((Scenes.MapSkip, "Map", -1),
+            (run.Enter(Scenes.Map).Scene, SceneLoader.GetSuspendedSceneName(), run.Host.SleepTimeout));
 
         run.Enter(Scenes.MainMenu);
         Assert.Equal(Scenes.Map, run.Enter(Scenes.Map).Scene);
@@ -96,7 +97,8 @@ public class SceneLoaderTests
         var tries = 0;
         var forMap = new LoadableObject.LoadableEnumerator("map", Wait.Until(() => ServiceFade.Opacity == 1));
         forMap.SetNecessaryFor(["Map"]);
-        new LoadableObject.LoadableEnumerator("bad", Wait.Until(() => throw new InvalidOperationException($"{++tries}"))).LoadForNextScene();
+        new LoadableObject.LoadableEnumerator("bad", Wait.Until(() => throw new InvalidOperationException($"{++tries}")))
+            .LoadForNextScene();
 
         run.Enter(Scenes.MapSkip);
         Assert.Equal((1, false), (tries, forMap.isDone));

@@ -45,7 +45,8 @@ public class KitTests
         using var run = Runs.Framework();
         FingerManager.Init();
         var steps = "";
-        var hint = new FingerTutorial(new DragNDrop(Vector2.Zero, Vector2.One, 1).OnComplete(() => steps += "A"), new Tap(Vector2.One).OnComplete(() => steps += "B"));
+        var hint = new FingerTutorial(new DragNDrop(Vector2.Zero, Vector2.One, 1).OnComplete(() => steps += "A"),
+            new Tap(Vector2.One).OnComplete(() => steps += "B"));
         hint.SetLoops(2).OnComplete(() => steps += ".").Play();
         run.Wait(1);
         hint.Hide();
@@ -100,7 +101,10 @@ public class KitTests
     public void A_sprite_follows_the_finger_and_glides_back_at_its_speed()
     {
         using var run = Runs.Framework();
-        var piece = Stage.Add(new Node("piece") { new CircleCollider(1), new SpriteTouchHandler { drag = true, turnBack = true, speed = 5, ReturnPosition = new("home") } });
+        var piece = Stage.Add(new Node("piece")
+        {
+            new CircleCollider(1), new SpriteTouchHandler { drag = true, turnBack = true, speed = 5, ReturnPosition = new("home") },
+        });
         run.Child.Drag(new Vector2(640, 360), new(640 + 4 * 72, 360), 0.3f);
         run.Wait(0.7f);
         Assert.InRange(piece.X, 0.01f, 1);

@@ -11,7 +11,10 @@ sealed record Score(int Tempo, int[] Leads, int ChordProgram, int BassProgram, s
     const int ChordChannel = 4, BassChannel = 5, SparkleChannel = 6, DrumChannel = 9;
     const int Eighth = 48, RingOut = 16 * Eighth;
 
-    static readonly Dictionary<char, int> DrumKeys = new() { ['k'] = 36, ['s'] = 38, ['h'] = 42, ['m'] = 70, ['r'] = 37, ['t'] = 54, ['w'] = 76, ['W'] = 77 };
+    static readonly Dictionary<char, int> DrumKeys = new()
+    {
+        ['k'] = 36, ['s'] = 38, ['h'] = 42, ['m'] = 70, ['r'] = 37, ['t'] = 54, ['w'] = 76, ['W'] = 77,
+    };
 
     readonly List<(int Tick, int[] Message)> events = [];
 
@@ -20,7 +23,8 @@ sealed record Score(int Tempo, int[] Leads, int ChordProgram, int BassProgram, s
 
     public Sound Render()
     {
-        var bars = Melody.Split('|').Select(bar => bar.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries)).Zip(Chords.Split(' ')).ToList();
+        var bars = Melody.Split('|').Select(bar => bar.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries))
+            .Zip(Chords.Split(' ')).ToList();
         Choose(ChordChannel, ChordProgram);
         Choose(BassChannel, BassProgram);
         Choose(SparkleChannel, Sparkle ?? 0);
@@ -41,7 +45,10 @@ sealed record Score(int Tempo, int[] Leads, int ChordProgram, int BassProgram, s
         return Play(tick + RingOut).Wrapped(tick / (2f * Eighth) * 60 / Tempo);
     }
 
-    static int PitchClass(string name) => "C D EF G A B".IndexOf(name[0]) + name.ElementAtOrDefault(1) switch { '#' => 1, 'b' => -1, _ => 0 };
+    static int PitchClass(string name) => "C D EF G A B".IndexOf(name[0]) + name.ElementAtOrDefault(1) switch
+    {
+        '#' => 1, 'b' => -1, _ => 0,
+    };
 
     void Bar(int lead, int start, string[] notes, string chord)
     {
@@ -50,10 +57,12 @@ sealed record Score(int Tempo, int[] Leads, int ChordProgram, int BassProgram, s
         {
             var tick = start + i * Eighth;
             if (notes[i] is not ("-" or "."))
-                Note(lead, tick, PitchClass(notes[i]) + 12 * (notes[i][^1] - '0' + 1), 1 + notes.Skip(i + 1).TakeWhile(next => next == "-").Count(), i == 0 ? 96 : 84);
+                Note(lead, tick, PitchClass(notes[i]) + 12 * (notes[i][^1] - '0' + 1),
+                    1 + notes.Skip(i + 1).TakeWhile(next => next == "-").Count(), i == 0 ? 96 : 84);
             if (Backing[i] is 'r' or 'f') Note(BassChannel, tick, 36 + (root + (Backing[i] == 'f' ? 7 : 0)) % 12, 2, 88);
             if (Backing[i] == 'c')
-                foreach (var interval in (int[])[0, chord.EndsWith('m') ? 3 : 4, 7]) Note(ChordChannel, tick, 55 + (root + interval + 5) % 12, 1, 56);
+                foreach (var interval in (int[])[0, chord.EndsWith('m') ? 3 : 4, 7])
+                    Note(ChordChannel, tick, 55 + (root + interval + 5) % 12, 1, 56);
             if (DrumKeys.TryGetValue(Drums[i], out var drum)) Note(DrumChannel, tick, drum, 1, i == 0 ? 62 : 48);
         }
     }
@@ -84,7 +93,8 @@ sealed record Score(int Tempo, int[] Leads, int ChordProgram, int BassProgram, s
             last = tick;
         }
 
-        int[] file = [.. "MThd", 0, 0, 0, 6, 0, 0, 0, 1, 0, 2 * Eighth, .. "MTrk", 0, track.Count >> 16, track.Count >> 8, track.Count, .. track];
+        int[] file =
+            [.. "MThd", 0, 0, 0, 6, 0, 0, 0, 1, 0, 2 * Eighth, .. "MTrk", 0, track.Count >> 16, track.Count >> 8, track.Count, .. track];
         return Array.ConvertAll(file, value => (byte)value);
     }
 }

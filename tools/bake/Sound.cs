@@ -25,7 +25,9 @@ sealed class Sound(float[] samples)
         return Of(Count(seconds), i =>
         {
             phase += 2 * Math.PI * pitch((float)i / Rate) / Rate;
-            return harmonics.Length == 0 ? (float)Math.Sin(phase) : (float)harmonics.Select((strength, n) => strength * Math.Sin((n + 1) * phase)).Sum();
+            return harmonics.Length == 0
+                ? (float)Math.Sin(phase)
+                : (float)harmonics.Select((strength, n) => strength * Math.Sin((n + 1) * phase)).Sum();
         });
     }
 

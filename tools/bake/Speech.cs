@@ -20,7 +20,8 @@ static class Speech
         from row in Programs.Table("voice.tsv")
         from speaker in Speakers
         let longest = row[2] == "" ? float.MaxValue : float.Parse(row[2], CultureInfo.InvariantCulture) - Margin
-        select new Job(row[0], Path.Combine("MultiLanguage", speaker.Language), speaker.Rate, () => Say(row[speaker.Column], speaker, longest));
+        select new Job(row[0], Path.Combine("MultiLanguage", speaker.Language), speaker.Rate, () =>
+            Say(row[speaker.Column], speaker, longest));
 
     /// <summary>The one place that names the speech command: a better voice, or recordings, would replace this.</summary>
     static void Record(string text, Speaker speaker, string wave) => Programs.Run("text2wave", ["-eval", speaker.Voice, "-o", wave], text);
@@ -34,7 +35,8 @@ static class Speech
     });
 
     static Sound Polish(string wave, float tempo) => Programs
-        .Decode(wave, ["highpass", "90", "treble", "3", .. tempo == 1 ? [] : (string[])["tempo", "-s", tempo.ToString(CultureInfo.InvariantCulture)]])
+        .Decode(wave,
+            ["highpass", "90", "treble", "3", .. tempo == 1 ? [] : (string[])["tempo", "-s", tempo.ToString(CultureInfo.InvariantCulture)]])
         .Trimmed();
 
     sealed record Speaker(string Language, int Column, string Voice, int Rate, float Tempo);

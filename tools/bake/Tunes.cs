@@ -9,8 +9,10 @@ static class Tunes
     const float Loudness = -18;
 
     // General MIDI programs.
-    const int Glockenspiel = 9, Vibraphone = 11, Marimba = 12, Xylophone = 13, Accordion = 21, Harmonica = 22, NylonGuitar = 24, SteelGuitar = 25;
-    const int UprightBass = 32, Pizzicato = 45, Trumpet = 56, Tuba = 58, Horn = 60, Bassoon = 70, Clarinet = 71, Piccolo = 72, Flute = 73, Ocarina = 79;
+    const int Glockenspiel = 9, Vibraphone = 11, Marimba = 12, Xylophone = 13, Accordion = 21,
+        Harmonica = 22, NylonGuitar = 24, SteelGuitar = 25;
+    const int UprightBass = 32, Pizzicato = 45, Trumpet = 56, Tuba = 58, Horn = 60, Bassoon = 70,
+        Clarinet = 71, Piccolo = 72, Flute = 73, Ocarina = 79;
 
     public static Sound Render(string clip) => (clip switch
     {
@@ -40,8 +42,10 @@ static class Tunes
             """, "Bb F Bb Eb Bb Cm F Bb Eb Bb F Bb", Backing: "r.c.f.c.", Drums: "k.s.k.ss"),
         "BGShipment" => new Score(108, [Accordion, Harmonica], NylonGuitar, UprightBass,
             """
-            D5 - A4 F#4 - A4 | D5 - E5 F#5 - . | G5 - D5 B4 - D5 | F#5 - - A4 - . | B4 - D5 F#5 - D5 | E5 - B4 G4 - B4 | A4 B4 C#5 E5 - C#5 | A4 - - - . . |
-            D5 - A4 F#4 - A4 | D5 E5 F#5 A5 - . | B5 - G5 D5 - G5 | A5 - F#5 D5 - . | G5 F#5 E5 B4 - E5 | C#5 - E5 A4 - C#5 | D5 - F#5 D5 - A4 | D5 - - - . .
+            D5 - A4 F#4 - A4 | D5 - E5 F#5 - . | G5 - D5 B4 - D5 | F#5 - - A4 - . |
+            B4 - D5 F#5 - D5 | E5 - B4 G4 - B4 | A4 B4 C#5 E5 - C#5 | A4 - - - . . |
+            D5 - A4 F#4 - A4 | D5 E5 F#5 A5 - . | B5 - G5 D5 - G5 | A5 - F#5 D5 - . |
+            G5 F#5 E5 B4 - E5 | C#5 - E5 A4 - C#5 | D5 - F#5 D5 - A4 | D5 - - - . .
             """, "D D G D Bm Em A A D D G D Em A D D", Backing: "rccfcc", Drums: "k.mt.m")
         { Sparkle = Glockenspiel },
         _ => throw new ArgumentException($"The tune '{clip}' has no score."),

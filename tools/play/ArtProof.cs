@@ -5,7 +5,9 @@ static class ArtProof
 {
     const int Width = 1600;
 
-    /// <param name="names">Each a file ("cast/dorvin"), one of its groups ("ui/controls#home"), or all of its top groups ("ui/controls#*").</param>
+    /// <param name="names">
+    /// Each a file ("cast/dorvin"), one of its groups ("ui/controls#home"), or all of its top groups ("ui/controls#*").
+    /// </param>
     public static void Save(string[] names, string file)
     {
         using var run = new Run(setup: new() { StartScene = "Proof", Scenes = { ["Proof"] = () => Camera.Create() } });
@@ -18,7 +20,8 @@ static class ArtProof
 
         Stage.Add(new Node("Paper") { new Frame(sheet.X, sheet.Y), new Plate(Color.Hex(0xCDEFFF)) });
         foreach (var (i, rig) in rigs.Index())
-            Stage.Add(rig.At(new Vector2((i % columns + 0.5f) * cell.X - sheet.X / 2, sheet.Y / 2 - (i / columns + 0.5f) * cell.Y) - bounds[i].Center));
+            Stage.Add(rig.At(
+                new Vector2((i % columns + 0.5f) * cell.X - sheet.X / 2, sheet.Y / 2 - (i / columns + 0.5f) * cell.Y) - bounds[i].Center));
 
         Camera.Main.Size = sheet.Y / 2;
         run.Host.ViewSize = Vector2.Round(sheet * Width / MathF.Max(sheet.X, 1.25f * sheet.Y));

@@ -26,7 +26,8 @@ public abstract class Bot
         .Select(type => (Bot)Activator.CreateInstance(type)!)
         .OrderBy(bot => bot.Name, StringComparer.Ordinal);
 
-    public static Bot Named(string name) => All().FirstOrDefault(bot => bot.Name == name) ?? throw new PlayFailure($"there is no level '{name}'");
+    public static Bot Named(string name) =>
+        All().FirstOrDefault(bot => bot.Name == name) ?? throw new PlayFailure($"there is no level '{name}'");
 
     public Bot Join(Run run)
     {

@@ -15,7 +15,8 @@ public sealed class Child(Run run)
     public Vector2 Position { get; private set; }
 
     /// <summary>Where a node is seen: the middle of its collider, or else its origin.</summary>
-    public static Vector2 PixelOf(Node node) => Projection.ToPixel(Projection.ViewOf(node), node.Find<Collider>()?.Bounds.Center ?? node.WorldPosition);
+    public static Vector2 PixelOf(Node node) =>
+        Projection.ToPixel(Projection.ViewOf(node), node.Find<Collider>()?.Bounds.Center ?? node.WorldPosition);
 
     public static Vector2 PixelOf(Vector2 worldPoint) => Camera.Main.ToPixel(worldPoint);
 
@@ -88,5 +89,6 @@ public sealed class Child(Run run)
         run.Step();
     }
 
-    public Vector2 Aim(Vector2 pixel) => pixel + Maths.Direction(360 * Whim.NextSingle()) * Wobble * run.Host.ViewSize.Y * Whim.NextSingle();
+    public Vector2 Aim(Vector2 pixel) =>
+        pixel + Maths.Direction(360 * Whim.NextSingle()) * Wobble * run.Host.ViewSize.Y * Whim.NextSingle();
 }

@@ -24,7 +24,8 @@ public sealed class Film : IDisposable
 
     public static void Save(SKImage image, string file)
     {
-        using var encoded = image.Encode(file.EndsWith(".jpg", StringComparison.Ordinal) ? SKEncodedImageFormat.Jpeg : SKEncodedImageFormat.Png, 90);
+        using var encoded =
+            image.Encode(file.EndsWith(".jpg", StringComparison.Ordinal) ? SKEncodedImageFormat.Jpeg : SKEncodedImageFormat.Png, 90);
         File.WriteAllBytes(file, encoded.ToArray());
     }
 

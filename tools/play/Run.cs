@@ -48,7 +48,8 @@ public sealed class Run : IDisposable
     string? LastError => Host.Entries.FindLast(entry => entry.Kind == LogKind.Error).Message;
 
     /// <summary>Starts cold in a scene of one's choice, as if the age had been picked in the menu.</summary>
-    public static Run In(Scenes scene, int? age = null, int seed = 1, GameSetup? setup = null) => new Run(new() { Seed = seed }, setup).Enter(scene, age);
+    public static Run In(Scenes scene, int? age = null, int seed = 1, GameSetup? setup = null) =>
+        new Run(new() { Seed = seed }, setup).Enter(scene, age);
 
     /// <summary>Goes to a scene, and returns once it has started. At a cold start it takes the menu's place.</summary>
     public Run Enter(Scenes scene, int? age = null)
@@ -78,7 +79,8 @@ public sealed class Run : IDisposable
     }
 
     /// <summary>Steps until the condition holds; fails when it doesn't in time.</summary>
-    public void WaitUntil(Func<bool> condition, float within = 60, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(Func<bool> condition, float within = 60,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!TryWaitUntil(condition, within)) throw new PlayFailure($"waited {within} s in {Stage.Active.Name} for {what}");
     }
@@ -92,7 +94,8 @@ public sealed class Run : IDisposable
 
     public void ThrowOnFaults()
     {
-        if (Faults.Select(fault => fault.Exception?.ToString() ?? fault.Message).FirstOrDefault() is { } first) throw new PlayFailure(first);
+        if (Faults.Select(fault => fault.Exception?.ToString() ?? fault.Message).FirstOrDefault() is { } first)
+            throw new PlayFailure(first);
     }
 
     public void Dispose()

@@ -29,5 +29,6 @@ static class Script
 
     static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
 
-    static Vector2 Pixel(string text) => text.Split(',') is [var x, var y] ? new(Number(x), Number(y)) : throw new PlayFailure($"'{text}' is not a place");
+    static Vector2 Pixel(string text) =>
+        text.Split(',') is [var x, var y] ? new(Number(x), Number(y)) : throw new PlayFailure($"'{text}' is not a place");
 }

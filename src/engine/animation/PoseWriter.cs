@@ -10,10 +10,12 @@ sealed class PoseWriter
 
     public PoseWriter(Node root, List<Clip> clips)
     {
-        var parts = clips.SelectMany(clip => clip.Tracks).Select(track => track.Part).Distinct().ToDictionary(name => name, name => Find(root, name));
+        var parts = clips.SelectMany(clip => clip.Tracks).Select(track => track.Part).Distinct()
+            .ToDictionary(name => name, name => Find(root, name));
         var bound = clips.Distinct().ToDictionary(
             clip => clip,
-            clip => clip.Tracks.SelectMany(track => parts[track.Part], (track, node) => (Slot: SlotOf(node, track.Channel), track.Curve)).ToList());
+            clip => clip.Tracks.SelectMany(track => parts[track.Part], (track, node) => (Slot: SlotOf(node, track.Channel), track.Curve))
+                .ToList());
 
         foreach (var (clip, tracks) in bound)
         {
@@ -55,7 +57,8 @@ sealed class PoseWriter
         if (name == Clip.Self) return [root];
 
         var prefix = name.EndsWith('*') ? name[..^1] : null;
-        var found = root.Subtree().Where(node => prefix is null ? node.Name == name : node.Name.StartsWith(prefix, StringComparison.Ordinal)).ToList();
+        var found = root.Subtree()
+            .Where(node => prefix is null ? node.Name == name : node.Name.StartsWith(prefix, StringComparison.Ordinal)).ToList();
         if (found.Count == 0) Log.Missing($"A clip moves '{name}', which '{root}' lacks.");
         return found;
     }

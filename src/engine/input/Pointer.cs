@@ -37,7 +37,8 @@ public static class Pointer
             if (except is not null && collider.Node.IsInside(except)) continue;
 
             var point = collider.Canvas is null ? inWorld : onCanvas;
-            if (collider.Touchable && collider.Contains(point) && !Mask.Hides(collider.Node, point) && IsOver(collider, top)) top = collider;
+            if (collider.Touchable && collider.Contains(point) && !Mask.Hides(collider.Node, point) && IsOver(collider, top))
+                top = collider;
         }
 
         return top;

@@ -41,7 +41,8 @@ public static class Stage
     public static bool CanLoad(string name) => Game.Setup.Scenes.ContainsKey(name);
 
     /// <summary>Starts loading a scene; null when the game has none of that name.</summary>
-    public static SceneOperation? Load(string name, LoadMode mode = LoadMode.Single) => CanLoad(name) ? Begin(() => Open(name, mode)) : null;
+    public static SceneOperation? Load(string name, LoadMode mode = LoadMode.Single) =>
+        CanLoad(name) ? Begin(() => Open(name, mode)) : null;
 
     /// <summary>Starts closing a scene; null when it is not open, or is the only one.</summary>
     public static SceneOperation? Unload(string name) =>

@@ -1,6 +1,8 @@
 namespace Machines.Engine;
 
-/// <summary>Adds up the playing clips into one mono stream. The game starts voices; the sound device's thread calls <see cref="Render"/>.</summary>
+/// <summary>
+/// Adds up the playing clips into one mono stream. The game starts voices; the sound device's thread calls <see cref="Render"/>.
+/// </summary>
 public sealed class Mixer : IDisposable
 {
     public const int SampleRate = 44100;

@@ -19,11 +19,14 @@ public sealed class SoundClip
 
     internal string? File { get; }
 
-    public static IEnumerable<SoundClip> InFolder(string folder) => Game.Host.Assets.List(folder, "*.ogg").Select(file => new SoundClip(file));
+    public static IEnumerable<SoundClip> InFolder(string folder) =>
+        Game.Host.Assets.List(folder, "*.ogg").Select(file => new SoundClip(file));
 
     public override string ToString() => Name;
 
-    /// <summary>The first page names the sample rate, and the last one the count of samples; a decoder would take far longer to say so.</summary>
+    /// <summary>
+    /// The first page names the sample rate, and the last one the count of samples; a decoder would take far longer to say so.
+    /// </summary>
     static float Measure(string file)
     {
         const int RateOffset = 40, CountOffset = 6, LargestPage = 65307;
@@ -38,7 +41,8 @@ public sealed class SoundClip
 
             var lastPage = tail.LastIndexOf("OggS\0"u8);
             var rate = BinaryPrimitives.ReadInt32LittleEndian(head[RateOffset..]);
-            if (!head.StartsWith("OggS"u8) || rate <= 0 || lastPage < 0 || lastPage + CountOffset + 8 > tail.Length) throw new IOException("It is not Ogg Vorbis.");
+            if (!head.StartsWith("OggS"u8) || rate <= 0 || lastPage < 0 || lastPage + CountOffset + 8 > tail.Length)
+                throw new IOException("It is not Ogg Vorbis.");
             return (float)BinaryPrimitives.ReadInt64LittleEndian(tail[(lastPage + CountOffset)..]) / rate;
         }
         catch (IOException failure)

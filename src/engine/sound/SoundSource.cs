@@ -1,6 +1,8 @@
 namespace Machines.Engine;
 
-/// <summary>Plays one clip at a time. Its position runs on the game's clock, so timing is the same with or without a sound device.</summary>
+/// <summary>
+/// Plays one clip at a time. Its position runs on the game's clock, so timing is the same with or without a sound device.
+/// </summary>
 public sealed class SoundSource : Component
 {
     /// <summary>Raised whenever any source starts a clip.</summary>

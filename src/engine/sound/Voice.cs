@@ -15,7 +15,8 @@ sealed class Voice(DecodedClip clip)
 
     public bool IsOver { get; private set; }
 
-    public void Steer(float newGain, float newPitch, bool loops, bool holds) => (targetGain, pitch, loop, held) = (newGain, newPitch, loops, holds);
+    public void Steer(float newGain, float newPitch, bool loops, bool holds) =>
+        (targetGain, pitch, loop, held) = (newGain, newPitch, loops, holds);
 
     public void Stop() => stopped = true;
 

@@ -34,7 +34,9 @@ public abstract class Component : IPerishable
 
     internal bool IsInLoop { get; set; }
 
-    /// <summary>Runs the routine's first step at once. It ends when the node is switched off; on a node that is off it never starts.</summary>
+    /// <summary>
+    /// Runs the routine's first step at once. It ends when the node is switched off; on a node that is off it never starts.
+    /// </summary>
     public Routine StartRoutine(IEnumerator steps)
     {
         var routine = new Routine(steps);

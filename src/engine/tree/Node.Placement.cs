@@ -117,7 +117,8 @@ public sealed partial class Node
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldTransform);
 
     /// <summary>A world point in this node's space; a node scaled to nothing answers its origin.</summary>
-    public Vector2 ToLocal(Vector2 point) => Matrix3x2.Invert(WorldTransform, out var inverse) ? Vector2.Transform(point, inverse) : default;
+    public Vector2 ToLocal(Vector2 point) =>
+        Matrix3x2.Invert(WorldTransform, out var inverse) ? Vector2.Transform(point, inverse) : default;
 
     internal void SetPose(Channel channel, float value)
     {

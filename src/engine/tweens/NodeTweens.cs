@@ -81,6 +81,7 @@ public static class NodeTweens
         Of(node, property, () => new(get(), 0), value => set(value.X), from => new(goal(from.X), 0), seconds);
 
     static Tween Of(
-        Node node, string property, Func<Vector2> get, Action<Vector2> set, Func<Vector2, Vector2> goal, float seconds, Axes axes = Axes.Both) =>
+        Node node, string property, Func<Vector2> get, Action<Vector2> set, Func<Vector2, Vector2> goal,
+        float seconds, Axes axes = Axes.Both) =>
         Tweens.Run(new ValueTween(get, set, goal, seconds) { Target = node, Property = property, Axes = axes, Owner = node });
 }

@@ -50,7 +50,8 @@ public abstract class PropertyTween : TimedTween
 }
 
 /// <summary>Goes straight from the value it finds to the one that <paramref name="goal"/> makes of it.</summary>
-sealed class ValueTween(Func<Vector2> get, Action<Vector2> set, Func<Vector2, Vector2> goal, float seconds) : PropertyTween(get, set, seconds)
+sealed class ValueTween(Func<Vector2> get, Action<Vector2> set, Func<Vector2, Vector2> goal, float seconds)
+    : PropertyTween(get, set, seconds)
 {
     Vector2 from, to;
 

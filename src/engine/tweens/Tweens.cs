@@ -25,7 +25,8 @@ public static class Tweens
     public static void KillAll() => KillWhere(static tween => !tween.OutlastsKillAll);
 
     /// <summary>Ends the tweens that move this node or belong to it.</summary>
-    public static void KillTweens(this Node node) => KillWhere(tween => (tween.Owner == node || tween.Target == node) && !tween.OutlastsKillAll);
+    public static void KillTweens(this Node node) =>
+        KillWhere(tween => (tween.Owner == node || tween.Target == node) && !tween.OutlastsKillAll);
 
     /// <summary>Pauses what is playing, and answers those tweens so that just they can be resumed.</summary>
     public static List<Tween> PauseAll()

@@ -33,7 +33,8 @@ public sealed class Frame(float width = 0, float height = 0) : Component
     public static Frame Stretched(float margin = 0) => new(-2 * margin, -2 * margin) { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One };
 
     /// <summary>A frame whose node is placed from a point of its parent: (0, 1) is the top left corner.</summary>
-    public static Frame Pinned(float x, float y, float width = 0, float height = 0) => new(width, height) { AnchorMin = new(x, y), AnchorMax = new(x, y) };
+    public static Frame Pinned(float x, float y, float width = 0, float height = 0) =>
+        new(width, height) { AnchorMin = new(x, y), AnchorMax = new(x, y) };
 
     protected override void OnEnable() => OnLateUpdate();
 

@@ -1,6 +1,8 @@
 namespace Machines.Engine;
 
-/// <summary>Lets a framed child be dragged along one axis inside its node's frame. It coasts, and springs back from beyond its ends.</summary>
+/// <summary>
+/// Lets a framed child be dragged along one axis inside its node's frame. It coasts, and springs back from beyond its ends.
+/// </summary>
 public sealed class ScrollView(Node content, bool horizontal) : Component, IDragHandler
 {
     /// <summary>The share of its speed that coasting content keeps after a second.</summary>

@@ -4,7 +4,8 @@ namespace Tavix.Audio;
 public sealed class AudioController : AudioControllerBase
 {
     /// <summary>Plays a clip by name; the same clip may sound several times at once.</summary>
-    public static PlayingSound PlaySound(string snd_name, StreamGroup group = StreamGroup.FX, float volume_override = 1, bool loop = false) =>
+    public static PlayingSound PlaySound(
+        string snd_name, StreamGroup group = StreamGroup.FX, float volume_override = 1, bool loop = false) =>
         Request(Play(snd_name), group, volume_override, loop).Start();
 
     public static PlayingSound PlaySound(SoundClip clip, StreamGroup group = StreamGroup.FX, float volume = 1, bool loop = false) =>
@@ -15,15 +16,18 @@ public sealed class AudioController : AudioControllerBase
         Request(Play(clips).Intervals(intervals), group, volume, loop).Start();
 
     /// <param name="interval">A pause before every clip, the first included.</param>
-    public static PlayingSound PlaySound(string[] names, StreamGroup group = StreamGroup.FX, float interval = 0, float volume = 1, bool loop = false) =>
+    public static PlayingSound PlaySound(
+        string[] names, StreamGroup group = StreamGroup.FX, float interval = 0, float volume = 1, bool loop = false) =>
         Request(Spaced(names, interval), group, volume, loop).Start();
 
     public static float PlaySound(
-        SoundClip clip, SoundSource? source, StreamGroup group = StreamGroup.FX, float volume = 1, bool loop = false, float pitch = 1, Action? on_complete = null) =>
+        SoundClip clip, SoundSource? source, StreamGroup group = StreamGroup.FX, float volume = 1,
+        bool loop = false, float pitch = 1, Action? on_complete = null) =>
         Request(Play(clip), group, volume, loop).Pitch(pitch).OnComplete(on_complete).Start(source);
 
     public static float PlaySound(
-        string name, SoundSource? source, StreamGroup group = StreamGroup.FX, float volume = 1, bool loop = false, float pitch = 1, Action? on_complete = null) =>
+        string name, SoundSource? source, StreamGroup group = StreamGroup.FX, float volume = 1,
+        bool loop = false, float pitch = 1, Action? on_complete = null) =>
         Request(Play(name), group, volume, loop).Pitch(pitch).OnComplete(on_complete).Start(source);
 
     public static float PlaySound(
@@ -62,7 +66,9 @@ public sealed class AudioController : AudioControllerBase
 
     public static void EnableMusic(bool param) => MuteStreams(StreamGroup.MUSIC, !param, save_settings: true);
 
-    static AudioHandler Request(AudioHandler handler, StreamGroup group, float volume, bool loop) => handler.SetGroup(group).Volume(volume).Loop(loop);
+    static AudioHandler Request(AudioHandler handler, StreamGroup group, float volume, bool loop) =>
+        handler.SetGroup(group).Volume(volume).Loop(loop);
 
-    static AudioHandler Spaced(string[] names, float interval) => Play(names).AddIntervals(interval > 0 ? Array.ConvertAll(names, _ => interval) : null);
+    static AudioHandler Spaced(string[] names, float interval) =>
+        Play(names).AddIntervals(interval > 0 ? Array.ConvertAll(names, _ => interval) : null);
 }

@@ -33,9 +33,11 @@ public class AudioControllerBase
 
     public static void Pause(bool pause) => service.Value.Paused = pause;
 
-    public static void SetSoundsVolume(float volume, bool save_prefs = false) => ForGroups(musicLike: false, group => group.SetVolume(volume, save_prefs));
+    public static void SetSoundsVolume(float volume, bool save_prefs = false) =>
+        ForGroups(musicLike: false, group => group.SetVolume(volume, save_prefs));
 
-    public static void SetMusicVolume(float volume, bool save_prefs = false) => ForGroups(musicLike: true, group => group.SetVolume(volume, save_prefs));
+    public static void SetMusicVolume(float volume, bool save_prefs = false) =>
+        ForGroups(musicLike: true, group => group.SetVolume(volume, save_prefs));
 
     public static void MuteAllStreams(bool mute, bool save_prefs = false) => Array.ForEach(groups, group => group.Mute(mute, save_prefs));
 
@@ -114,7 +116,8 @@ public class AudioControllerBase
     sealed class Service
     {
         public readonly AudioStreamContainer[] Groups =
-            [.. TavixSettings.settings.audio_groups.Select((settings, i) => new AudioStreamContainer(AudioGroupSettings.GetDefaultNameGroup(i), settings))];
+            [.. TavixSettings.settings.audio_groups.Select((settings, i) =>
+                new AudioStreamContainer(AudioGroupSettings.GetDefaultNameGroup(i), settings))];
 
         public bool valid_play = true;
 

@@ -22,7 +22,8 @@ sealed class AudioSequenceStream(AudioStream stream, AudioHandler handler)
         {
             for (var index = 0; index <= clips.Length; index++)
             {
-                if (index < intervals.Length) yield return stream.src.IgnoresPause ? Wait.RealSeconds(intervals[index]) : Wait.Seconds(intervals[index]);
+                if (index < intervals.Length)
+                    yield return stream.src.IgnoresPause ? Wait.RealSeconds(intervals[index]) : Wait.Seconds(intervals[index]);
                 if (clips.ElementAtOrDefault(index) is not { } clip) continue;
 
                 stream.src.Clip = clip;

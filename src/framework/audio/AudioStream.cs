@@ -40,11 +40,13 @@ public sealed class AudioStream
     public bool IsPlayingClip(string name, bool searchInWholeSequence) =>
         playing && (searchInWholeSequence && sequence_playing is { } sequence ? sequence.Holds(name) : IsNamed(src.Clip, name));
 
-    public float GetTimeLeft() => !playing ? IdleTimeLeft : sequence_playing?.length ?? (src.Clip!.Length - src.Position) / MathF.Abs(pitch_self);
+    public float GetTimeLeft() =>
+        !playing ? IdleTimeLeft : sequence_playing?.length ?? (src.Clip!.Length - src.Position) / MathF.Abs(pitch_self);
 
     public void SetVolume(float volume) => src.Volume = container.VolumeMultiplierForStreams() * (volume_self = volume);
 
-    public void SetPitch(float pitch) => src.Pitch = (pitch_self = pitch) * (container.HandleTimeScale && !src.IgnoresPause ? Clock.Scale : 1);
+    public void SetPitch(float pitch) =>
+        src.Pitch = (pitch_self = pitch) * (container.HandleTimeScale && !src.IgnoresPause ? Clock.Scale : 1);
 
     public void SetOutputMixerGroup(MixerGroup? group) => src.Group = group;
 
@@ -57,7 +59,8 @@ public sealed class AudioStream
         else StartSoundStopMonitor();
 
         if (sequence_playing is null && repetitions > 1)
-            LogClip("Set repetitions not supported for started single play. Try set number of repetitions before Start playback.", error: true);
+            LogClip("Set repetitions not supported for started single play. Try set number of repetitions before Start playback.",
+                error: true);
     }
 
     public void SetSmoothVolume(float duration, float target, Action? callback = null)
@@ -71,7 +74,9 @@ public sealed class AudioStream
         }
     }
 
-    /// <summary>Fades out, but never for longer than the sound lasts. An idle stream starts no fade that could cut its next sound short.</summary>
+    /// <summary>
+    /// Fades out, but never for longer than the sound lasts. An idle stream starts no fade that could cut its next sound short.
+    /// </summary>
     public void Stop(float fade_duration)
     {
         if (!this) Stop();
@@ -122,7 +127,8 @@ public sealed class AudioStream
         }
 
         (playing, OnComplete) = (true, handler.complete_action);
-        (src.IgnoresPause, src.Group, src.Mute, src.Loop) = (handler.ignore_pause, handler.mixer_group, container.IsMuted(), firstOnly && handler.Loop());
+        (src.IgnoresPause, src.Group, src.Mute, src.Loop) =
+            (handler.ignore_pause, handler.mixer_group, container.IsMuted(), firstOnly && handler.Loop());
         OnStop.Clear();
         SetPitch(handler.pitch);
         SetVolume(handler.volume);

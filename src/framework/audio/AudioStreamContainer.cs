@@ -109,7 +109,8 @@ public sealed class AudioStreamContainer
     public void Release() => StopSounds();
 
     public bool IsSoundPlaying(string snd_name, bool searchInWholeSequence = false) =>
-        !string.IsNullOrEmpty(snd_name) && (Find(snd_name, searchInWholeSequence) is not null || Count(OnSoundPlayingRequest, snd_name, 0) > 0);
+        !string.IsNullOrEmpty(snd_name)
+            && (Find(snd_name, searchInWholeSequence) is not null || Count(OnSoundPlayingRequest, snd_name, 0) > 0);
 
     public bool IsAnyPlaying() => elements.Exists(static stream => stream.playing);
 
@@ -132,7 +133,9 @@ public sealed class AudioStreamContainer
         var awaited = elements.FindAll(static stream => stream.OnComplete is not null);
         foreach (var stream in awaited)
             AudioControllerBase.LogMessage(
-                $"[{stream_type_name}] Sound {stream.GetClipName()} cannot be stopped due to SOLO playback, as it has listeners for OnComplete.", error: true);
+                $"[{stream_type_name}] Sound {stream.GetClipName()} cannot be stopped due to SOLO playback, "
+                + "as it has listeners for OnComplete.",
+                error: true);
         foreach (var stream in elements.Except(awaited).ToList()) stream.Stop();
         Count(OnStopSound, null, elements.Count - awaited.Count);
     }

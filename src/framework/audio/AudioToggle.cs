@@ -20,14 +20,16 @@ public sealed class AudioToggle(AudioToggle.Toggles ToggleType) : ToggleButton
 
     protected override void OnCreate()
     {
-        if (ToggleType == Toggles.MusicDeprecated || (ToggleType == Toggles.Vibro && !Vibration.IsAllowPlatform(Game.Host.Platform))) Node.Destroy();
+        if (ToggleType == Toggles.MusicDeprecated || (ToggleType == Toggles.Vibro && !Vibration.IsAllowPlatform(Game.Host.Platform)))
+            Node.Destroy();
         else base.OnCreate();
     }
 
     protected override void OnEnable()
     {
         active = false;
-        SetToggle(ToggleType switch { Toggles.Sounds => AudioControllerBase.IsMuted(), Toggles.Vibro => !Vibration.IsEnabled(), _ => Group.IsMuted() });
+        SetToggle(ToggleType switch { Toggles.Sounds => AudioControllerBase.IsMuted(), Toggles.Vibro =>
+            !Vibration.IsEnabled(), _ => Group.IsMuted() });
         active = true;
     }
 

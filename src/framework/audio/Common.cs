@@ -10,5 +10,6 @@ public static class Common
     public static float GetGroupVolume(StreamGroup group) => group.Container().Volume;
 
     /// <summary>The music's mute for a music-like group, and the effects' for any other.</summary>
-    public static bool IsGroupSettingsMuted(StreamGroup group) => (IsMusicLikeGroup(group) ? StreamGroup.MUSIC : StreamGroup.FX).Container().IsMuted();
+    public static bool IsGroupSettingsMuted(StreamGroup group) =>
+        (IsMusicLikeGroup(group) ? StreamGroup.MUSIC : StreamGroup.FX).Container().IsMuted();
 }

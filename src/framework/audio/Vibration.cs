@@ -38,7 +38,8 @@ public static class Vibration
     {
         if (!IsEnabled() || !IsAllowPlatform(Game.Host.Platform)) return;
 
-        if (!Utils.Try(() => Plugins.CallStatic(PluginClass, nameMethod, args), $"Vibration: {PluginClass} class not found!\n")) valid_state.Value = Unavailable;
+        if (!Utils.Try(() => Plugins.CallStatic(PluginClass, nameMethod, args), $"Vibration: {PluginClass} class not found!\n"))
+            valid_state.Value = Unavailable;
     }
 
     static IPluginBridge Plugins => Game.Host.Service<IPluginBridge>() ?? throw new NotSupportedException("The platform has no plugins.");

@@ -24,7 +24,8 @@ public sealed class CoroutineHandler : AgentObject<CoroutineHandler>
 
     public static void StopAllOnScene() => ForThisScene.Current?.StopAllRoutines();
 
-    public static IEnumerator InstructionCallback(object? instruction, Action? callback, bool repeating) => new Wait(instruction, callback, repeating);
+    public static IEnumerator InstructionCallback(object? instruction, Action? callback, bool repeating) =>
+        new Wait(instruction, callback, repeating);
 
     static ForThisScene SceneHost => ForThisScene.Current ?? Stage.Add(new Node("CoroutineOnScene")).Add(new ForThisScene());
 

@@ -3,7 +3,9 @@ namespace Tavix;
 /// <summary>Callbacks after a delay. They end with the current scene unless they are <c>undestroyable</c>.</summary>
 public static class DelayedCallHandler
 {
-    /// <returns>A handle for <see cref="CoroutineHandler.Stop(Routine)"/>; null for a delay shorter than a frame, which runs at the next one.</returns>
+    /// <returns>
+    /// A handle for <see cref="CoroutineHandler.Stop(Routine)"/>; null for a delay shorter than a frame, which runs at the next one.
+    /// </returns>
     public static Routine? Invoke(Action callback, float time, bool realtime = false, bool undestroyable = false)
     {
         ArgumentNullException.ThrowIfNull(callback);

@@ -30,7 +30,8 @@ public static partial class Utils
         }
     }
 
-    public static T ToEnum<T>(string? text, T fallback) where T : struct, Enum => Enum.TryParse(text, ignoreCase: true, out T value) ? value : fallback;
+    public static T ToEnum<T>(string? text, T fallback) where T : struct, Enum =>
+        Enum.TryParse(text, ignoreCase: true, out T value) ? value : fallback;
 
     public static T[] Shuffle<T>(T[] array, bool create_copy)
     {
@@ -65,7 +66,9 @@ public static partial class Utils
 
     public static bool HasTimePassed(string key, int days, bool fallback) => HasTimePassed(key, TimeSpan.FromDays(days), fallback);
 
-    /// <summary>Whether more than the span has gone by since the time under the key; <paramref name="fallback"/> when it holds no time.</summary>
+    /// <summary>
+    /// Whether more than the span has gone by since the time under the key; <paramref name="fallback"/> when it holds no time.
+    /// </summary>
     public static bool HasTimePassed(string key, TimeSpan span, bool fallback)
     {
         if (!long.TryParse(Preferences.GetString(key), CultureInfo.InvariantCulture, out var stored)) return fallback;
@@ -81,9 +84,11 @@ public static partial class Utils
     }
 
     /// <summary>The rate that covers the way in the given time; 0 for no time.</summary>
-    public static float CalcMultiplier(float current, float target, float duration) => duration == 0 ? 0 : MathF.Abs(target - current) / duration;
+    public static float CalcMultiplier(float current, float target, float duration) =>
+        duration == 0 ? 0 : MathF.Abs(target - current) / duration;
 
-    public static float CalcMultiplier(Vector2 current, Vector2 target, float duration) => CalcMultiplier(0, Vector2.Distance(current, target), duration);
+    public static float CalcMultiplier(Vector2 current, Vector2 target, float duration) =>
+        CalcMultiplier(0, Vector2.Distance(current, target), duration);
 
     /// <summary>Where the view's aspect lies between two bounds, from 0 at the narrower to 1 at the wider.</summary>
     public static float GetAspectDelta(float min_aspect, float max_aspect) =>

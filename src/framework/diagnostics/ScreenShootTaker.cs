@@ -69,7 +69,8 @@ public sealed class ScreenShootTaker
     }
 
     static void Save(string name, int scale) =>
-        Log.Guard(() => Renderer.SaveScreenshot(Path.Combine(Directory.CreateDirectory(Game.Host.CacheFolder).FullName, name + ".png"), scale));
+        Log.Guard(() =>
+            Renderer.SaveScreenshot(Path.Combine(Directory.CreateDirectory(Game.Host.CacheFolder).FullName, name + ".png"), scale));
 
     IEnumerator CaptureEverySize()
     {

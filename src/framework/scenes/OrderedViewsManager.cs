@@ -5,7 +5,9 @@ public interface IOrderedView
     void OnVisibilityChanged(bool visible);
 }
 
-/// <summary>Stacks overlay views that don't know of each other: only those of the highest order are visible, and none during a full-screen ad.</summary>
+/// <summary>
+/// Stacks overlay views that don't know of each other: only those of the highest order are visible, and none during a full-screen ad.
+/// </summary>
 public static class OrderedViewsManager
 {
     static readonly PerRun<List<ViewNode>> nodes = new(() =>

@@ -106,7 +106,8 @@ public partial class SceneLoaderBase
         state.screenObscured.Invoke();
     }
 
-    internal static void ChangeLoadProgress(float percent) => Utils.Try(() => state.Report(percent), LogTag + "OnLoadProgressChange Error:");
+    internal static void ChangeLoadProgress(float percent) =>
+        Utils.Try(() => state.Report(percent), LogTag + "OnLoadProgressChange Error:");
 
     internal static void CompleteTransition()
     {

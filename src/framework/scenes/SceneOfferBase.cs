@@ -33,7 +33,8 @@ public abstract class SceneOfferBase : ISceneOffer
         if (target_scene == OfferScene())
             Log.Error($"You can't call transition to {target_scene}! You must configure offer handler in CustomSettings scripts.");
         else if (current_scene == OfferScene()) OnClose();
-        else if ((allowOnSameScene || current_scene != target_scene) && Clock.Time > last_show_time + Interval(current_scene) && CanBeShown(current_scene))
+        else if ((allowOnSameScene || current_scene != target_scene)
+            && Clock.Time > last_show_time + Interval(current_scene) && CanBeShown(current_scene))
         {
             OnShow(current_scene);
             return OfferReply.ShownNoAds;
@@ -42,7 +43,8 @@ public abstract class SceneOfferBase : ISceneOffer
         return OfferReply.Skipped;
     }
 
-    protected virtual bool CanBeShown(string current_scene) => Game.Host.IsNetworkReachable && ScenesList()?.Contains(current_scene) == true;
+    protected virtual bool CanBeShown(string current_scene) =>
+        Game.Host.IsNetworkReachable && ScenesList()?.Contains(current_scene) == true;
 
     protected virtual float Interval(string current_scene) => default_interval;
 

@@ -5,7 +5,8 @@ public sealed class SimulationTransitionHandler : TransitionHandler
 {
     readonly Action? screen_changed, show_ads;
 
-    public SimulationTransitionHandler(Action? screen_changed, Action? show_ads, float duration) : base(SceneLoaderBase.transition_simulation, duration) =>
+    public SimulationTransitionHandler(Action? screen_changed, Action? show_ads, float duration)
+        : base(SceneLoaderBase.transition_simulation, duration) =>
         (this.screen_changed, this.show_ads, visible_loading_ui, fade_color) = (screen_changed, show_ads, false, Color.Black);
 
     protected override void PrepareTransition()

@@ -77,7 +77,8 @@ public abstract class TransitionHandler(string target, float duration)
     internal void ContinueLoad()
     {
         if (loadAction is not null)
-            SceneLoaderBase.LogMessage("The call to continue loading the scene, after processing the Scene Offers, was ignored since the load already started.");
+            SceneLoaderBase.LogMessage(
+                "The call to continue loading the scene, after processing the Scene Offers, was ignored since the load already started.");
         if (!awaitsGoAhead || stopped) return;
 
         awaitsGoAhead = false;

@@ -24,10 +24,13 @@ public static class AnalyticsEngineLog
     {
         if (name == nameof(AnalyticsEvents.LogScreen))
         {
-            if (fields?.GetValueOrDefault("message") is { } screen) Service?.CustomEvent(name, new Dictionary<string, object> { ["screen"] = screen });
+            if (fields?.GetValueOrDefault("message") is { } screen)
+                Service?.CustomEvent(name, new Dictionary<string, object> { ["screen"] = screen });
         }
-        else if (name is nameof(AnalyticsEvents.StartApplication) or nameof(AnalyticsEvents.CloseApplication) || fields is not { Count: > 0 })
+        else if (name is nameof(AnalyticsEvents.StartApplication) or nameof(AnalyticsEvents.CloseApplication)
+            || fields is not { Count: > 0 })
             Service?.CustomEvent(name, null);
-        else Service?.CustomEvent(name, fields.ToDictionary(field => field.Key, field => field.Value is string or float or int ? field.Value : $"{field.Value}"));
+        else Service?.CustomEvent(name,
+            fields.ToDictionary(field => field.Key, field => field.Value is string or float or int ? field.Value : $"{field.Value}"));
     }
 }

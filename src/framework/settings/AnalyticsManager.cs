@@ -54,7 +54,9 @@ public static class AnalyticsManager
         else if (Utils.IsMobile) Utils.Try(() => hub.Value.Sinks?.Invoke(event_name, fields), Tag);
     }
 
-    /// <summary>Reads "level:3;time:12.5;name:Saw". A part without a key becomes the field "message"; a repeated key keeps its last value.</summary>
+    /// <summary>
+    /// Reads "level:3;time:12.5;name:Saw". A part without a key becomes the field "message"; a repeated key keeps its last value.
+    /// </summary>
     public static Dictionary<string, object?> ConvertStringToFieldss(string message)
     {
         var fields = new Dictionary<string, object?>();
@@ -75,14 +77,16 @@ public static class AnalyticsManager
     {
         if (param.IndexOfAny([' ', ':', '.']) < 0) return true;
 
-        Machines.Engine.Log.Error($"{Tag}Invalid parameter name: Param names may only contain alphanumeric characters and underscores '_', " +
+        Machines.Engine.Log.Error(
+            $"{Tag}Invalid parameter name: Param names may only contain alphanumeric characters and underscores '_', " +
             $"and must start with an alphabetic character.\nName: {param}");
         return false;
     }
 
     static object Typed(string text) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var whole) ? whole
-        : text.Contains('.') && float.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var fraction) ? fraction
+        : text.Contains('.') && float.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var fraction)
+            ? fraction
         : text;
 
     static void LogScreenView((string From, string To) change)

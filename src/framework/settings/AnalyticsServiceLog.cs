@@ -16,7 +16,8 @@ public static class AnalyticsServiceLog
     public static void Register()
     {
         AwakeStatic.Done(typeof(AnalyticsServiceLog));
-        AnalyticsManager.OnLogEvent += (name, fields) => Utils.Try(() => Send(Cut(name, AnalyticsManager.LongestName), fields), "Analytics service");
+        AnalyticsManager.OnLogEvent += (name, fields) =>
+            Utils.Try(() => Send(Cut(name, AnalyticsManager.LongestName), fields), "Analytics service");
     }
 
     static void Send(string name, Dictionary<string, object?>? fields)

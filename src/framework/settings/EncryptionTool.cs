@@ -12,7 +12,8 @@ public sealed class EncryptionTool : IDisposable
     public EncryptionTool()
     {
         var key = TavixSettings.settings.encryption_key;
-        if (key.Length != 32 || !Ascii.IsValid(key)) throw new InvalidOperationException("The setting encryption_key must hold 32 ASCII characters.");
+        if (key.Length != 32 || !Ascii.IsValid(key))
+            throw new InvalidOperationException("The setting encryption_key must hold 32 ASCII characters.");
 
         cipher = Aes.Create();
         cipher.Key = Encoding.ASCII.GetBytes(key);
@@ -20,7 +21,8 @@ public sealed class EncryptionTool : IDisposable
 
     public string EncryptString(string text) => Convert.ToBase64String(cipher.EncryptEcb(Encoding.UTF8.GetBytes(text), PaddingMode.PKCS7));
 
-    public string DecryptString(string text) => Encoding.UTF8.GetString(cipher.DecryptEcb(Convert.FromBase64String(text), PaddingMode.PKCS7));
+    public string DecryptString(string text) =>
+        Encoding.UTF8.GetString(cipher.DecryptEcb(Convert.FromBase64String(text), PaddingMode.PKCS7));
 
     public string EncryptInt(int value)
     {

@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Tavix;
 
-/// <summary>Holds the project's settings, read once from "ProjectSettings.json". Where that can't be read, the code defaults apply.</summary>
+/// <summary>
+/// Holds the project's settings, read once from "ProjectSettings.json". Where that can't be read, the code defaults apply.
+/// </summary>
 public static partial class TavixSettings
 {
     static readonly PerRun<TavixSettingsData> container = new(Init);

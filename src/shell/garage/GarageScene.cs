@@ -14,8 +14,10 @@ public static class GarageScene
         var strip = new Node("Strip") { GoToSceneGarage.Cars.Select((car, index) => Stand(car, info).At(index * Spacing, -3.7f)) };
         var scroll = new ScrollView(strip, horizontal: true) { Settles = false };
         var carousel = new Node("Carousel") { Frame.Stretched(), new FrameCollider(), scroll, strip };
-        var left = Controls.Button(ButtonColor.Orange, "left", () => ScrollingGarage.Instance.ToLeftScrollTap()).Named("Left").At(-8.1f, 1.2f).Scaled(1.2f);
-        var right = Controls.Button(ButtonColor.Orange, "right", () => ScrollingGarage.Instance.ToRightScrollTap()).Named("Right").At(8.1f, 1.2f).Scaled(1.2f);
+        var left = Controls.Button(ButtonColor.Orange, "left", () => ScrollingGarage.Instance.ToLeftScrollTap())
+            .Named("Left").At(-8.1f, 1.2f).Scaled(1.2f);
+        var right = Controls.Button(ButtonColor.Orange, "right", () => ScrollingGarage.Instance.ToRightScrollTap())
+            .Named("Right").At(8.1f, 1.2f).Scaled(1.2f);
         var garage = new ScrollingGarage { panel = strip, center = carousel, cars = strip.Children, btnLeft = left, btnRight = right };
         scroll.DragBegan += garage.StartDrag;
         scroll.DragEnded += garage.EndDrag;

@@ -61,7 +61,8 @@ public sealed class ScrollingGarage : Singleton<ScrollingGarage>
             .Wait(() => Phrases.SayOver("p-117"))
             .Call(() => Phrases.SayOver("p-118"))
             .SetId(GreetingId);
-        foreach (var arrow in (Node[])[btnLeft, btnRight]) arrow.ScaleTo(arrow.Scale * 1.1f, 0.6f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetId(BeckoningId);
+        foreach (var arrow in (Node[])[btnLeft, btnRight])
+            arrow.ScaleTo(arrow.Scale * 1.1f, 0.6f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetId(BeckoningId);
         objDistance = MathF.Abs(cars[1].X - cars[0].X);
     }
 

@@ -6,7 +6,9 @@ public enum Age
     STATE_TWO_YEARS,
 }
 
-/// <summary>The voice prompt that a level wants next. The names follow the sawmill's steps; other levels give them prompts of their own.</summary>
+/// <summary>
+/// The voice prompt that a level wants next. The names follow the sawmill's steps; other levels give them prompts of their own.
+/// </summary>
 public enum AudioStates
 {
     STATE_NONE,

@@ -28,7 +28,9 @@ public abstract class IdleHints : Component
     /// <summary>With more actions counted than this, no hint comes.</summary>
     protected virtual int MostActions => 8;
 
-    /// <summary>Whether the count starts over after a hint, so that it comes again; otherwise it waits for the child's next action.</summary>
+    /// <summary>
+    /// Whether the count starts over after a hint, so that it comes again; otherwise it waits for the child's next action.
+    /// </summary>
     protected virtual bool Repeats => false;
 
     /// <summary>How the log names these hints.</summary>
@@ -76,7 +78,9 @@ public abstract class IdleHints : Component
         timer = 0;
     }
 
-    /// <summary>The steps of one cycle, in the order in which the child meets them. Each starts a hint and answers the seconds that it takes.</summary>
+    /// <summary>
+    /// The steps of one cycle, in the order in which the child meets them. Each starts a hint and answers the seconds that it takes.
+    /// </summary>
     protected abstract IReadOnlyList<Func<float>> chainOfFuncts { get; }
 
     /// <summary>Runs the next of the steps that are left.</summary>

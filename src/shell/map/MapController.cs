@@ -1,6 +1,8 @@
 namespace Machines.Shell;
 
-/// <summary>The first map of a run: Dorvin shows the child round the town, and a customer asks for the sawmill. Icon 0 is the sawmill's.</summary>
+/// <summary>
+/// The first map of a run: Dorvin shows the child round the town, and a customer asks for the sawmill. Icon 0 is the sawmill's.
+/// </summary>
 public sealed class MapController : TownMap
 {
     const float FlashSeconds = 2;

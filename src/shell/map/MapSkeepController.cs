@@ -1,6 +1,8 @@
 namespace Machines.Shell;
 
-/// <summary>The returning map: offers one level never offered before, or, once all have been, lets the child choose. Icons are in level order.</summary>
+/// <summary>
+/// The returning map: offers one level never offered before, or, once all have been, lets the child choose. Icons are in level order.
+/// </summary>
 public sealed class MapSkeepController : TownMap
 {
     const int SecondsToStart = 10;

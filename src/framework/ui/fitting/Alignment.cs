@@ -36,7 +36,8 @@ public class Alignment : Component
 
     public float yOffset { get; set; }
 
-    public static Vector2 CalculatePosition(Camera camera, hAlignment hAlign, vAlignment vAlign, Vector2 position, float xOffset, float yOffset) =>
+    public static Vector2 CalculatePosition(
+        Camera camera, hAlignment hAlign, vAlignment vAlign, Vector2 position, float xOffset, float yOffset) =>
         CalculatePosition(camera.View, hAlign, vAlign, position, new(xOffset, yOffset));
 
     public static Vector2 CalculatePosition(Rect area, hAlignment hAlign, vAlignment vAlign, Vector2 position, Vector2 offset)
@@ -48,11 +49,13 @@ public class Alignment : Component
     public static Vector2 CalculateOffsetForPosition(Camera camera, hAlignment hAlign, vAlignment vAlign, Vector2 position)
     {
         var (way, unit) = (position - Origin(camera.View, hAlign, vAlign), Unit(camera.View, hAlign, vAlign));
-        return new(hAlign == hAlignment.none || unit.X == 0 ? 0 : way.X / unit.X, vAlign == vAlignment.none || unit.Y == 0 ? 0 : way.Y / unit.Y);
+        return new(hAlign == hAlignment.none || unit.X == 0 ? 0 : way.X / unit.X,
+            vAlign == vAlignment.none || unit.Y == 0 ? 0 : way.Y / unit.Y);
     }
 
     public virtual void SetAlignment() => Node.WorldPosition = CalculatePosition(
-        GetScreen.FindCamera()!, relative ? hAlignment.centerRelative : hAlign, relative ? vAlignment.centerRelative : vAlign, Node.WorldPosition, xOffset, yOffset);
+        GetScreen.FindCamera()!, relative ? hAlignment.centerRelative : hAlign,
+        relative ? vAlignment.centerRelative : vAlign, Node.WorldPosition, xOffset, yOffset);
 
     /// <summary>Turns the node's present place into relative offsets.</summary>
     public void GetRelativePosition()

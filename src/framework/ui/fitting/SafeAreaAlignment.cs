@@ -7,8 +7,10 @@ public sealed class SafeAreaAlignment : Alignment
 
     public static Vector2 CalculatePosition(
         Vector2 position, Camera camera, hAlignment hAlign, vAlignment vAlign, float xOffset, float yOffset, bool relativeSafeArea) =>
-        CalculatePosition(relativeSafeArea ? SafeAreaContainer.InWorld(camera) : camera.View, hAlign, vAlign, position, new(xOffset, yOffset));
+        CalculatePosition(relativeSafeArea ? SafeAreaContainer.InWorld(camera) : camera.View, hAlign,
+            vAlign, position, new(xOffset, yOffset));
 
     public override void SetAlignment() =>
-        Node.WorldPosition = CalculatePosition(Node.WorldPosition, GetScreen.FindCamera()!, hAlign, vAlign, xOffset, yOffset, relativeSafeArea);
+        Node.WorldPosition =
+            CalculatePosition(Node.WorldPosition, GetScreen.FindCamera()!, hAlign, vAlign, xOffset, yOffset, relativeSafeArea);
 }

@@ -8,7 +8,8 @@ public class SmartAspectRatio : Component
     public int defaultAspectY { get; init; } = 9;
 
     /// <summary>Widest first.</summary>
-    public Aspect[] aspects { get; init; } = [new(13, 6, 1), new(37, 18, 1), new(18, 9, 1), new(16, 9, 0), new(17, 10, 2), new(16, 10, 2), new(3, 2, 1), new(4, 3, 1)];
+    public Aspect[] aspects { get; init; } =
+        [new(13, 6, 1), new(37, 18, 1), new(18, 9, 1), new(16, 9, 0), new(17, 10, 2), new(16, 10, 2), new(3, 2, 1), new(4, 3, 1)];
 
     /// <param name="fraction">How much of the width is made up for: 0 none, 1 half, 2 all.</param>
     public static float SizeForAspect(float size, float aspect, float fraction, float defaultAspect) =>

@@ -111,7 +111,8 @@ public abstract partial class SawmilControllerBase
 
     void TapBeamsToShelves()
     {
-        if (_sceneStates is STATE_START or DRAG_BEAM_ON_SHELF) set._beams.Get<CircleCollider>().Enabled = _sceneStates == DRAG_BEAM_ON_SHELF;
+        if (_sceneStates is STATE_START or DRAG_BEAM_ON_SHELF)
+            set._beams.Get<CircleCollider>().Enabled = _sceneStates == DRAG_BEAM_ON_SHELF;
         if (_sceneStates == DRAG_BEAM_ON_SHELF && Pointer.WasPressed) OnPressWhileSorting(onPile: isClick && Pressed.Contains(PileName));
     }
 
@@ -119,7 +120,8 @@ public abstract partial class SawmilControllerBase
     {
         if (_sceneStates != DRAG_BEAM_ON_SHELF) return;
 
-        if (Pointer.WasPressed && Contacts.At(Pointer.World) is { } pressed && Shelves.Shapes.Contains(pressed.Node.Name)) FillBeams(pressed);
+        if (Pointer.WasPressed && Contacts.At(Pointer.World) is { } pressed && Shelves.Shapes.Contains(pressed.Node.Name))
+            FillBeams(pressed);
         if (_draggableObject is not { } beam) return;
 
         beam.WorldPosition += GetMouseDeltaWorld();

@@ -50,7 +50,8 @@ static class SawmillClips
     }
 
     public static Animator Conveyor() => new Animator(Clip.Still("still"))
-        .On(Clip.Loop("move_transporter", 0.4f).Spin("roller*", 360).X("slats", (0, 0), (0.4f, -2.4f, Ease.Linear)).BlendIn(0), Clip.Still("stop_transporter").BlendIn(0));
+        .On(Clip.Loop("move_transporter", 0.4f).Spin("roller*", 360).X("slats", (0, 0), (0.4f, -2.4f, Ease.Linear)).BlendIn(0),
+            Clip.Still("stop_transporter").BlendIn(0));
 
     public static Animator Log()
     {

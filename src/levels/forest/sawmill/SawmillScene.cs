@@ -31,12 +31,16 @@ public static class SawmillScene
     {
         var camera = Camera.Create(5, x: 2).With(SawmillClips.Camera());
         var conveyor = Art.Rig(Machines, "conveyor").At(3.3f, -2.3f).With(SawmillClips.Conveyor());
-        var log = new Node(LogName, PickUpX + GripOffset, LogY) { Art.Rig(Timber, "log"), new BoxCollider(4, 2.4f), SawmillClips.Log() }.Ordered(LogOrder);
+        var log = new Node(LogName, PickUpX + GripOffset, LogY) { Art.Rig(Timber, "log"), new BoxCollider(4, 2.4f), SawmillClips.Log() }
+            .Ordered(LogOrder);
         var saw = Saw();
         var paw = Paw(landed: () => saw["bed"].Visible = true);
         var remote = Remote();
         var shelves = new Node("Shelves") { Shelves.Shapes.Select(Shelf) };
-        var pile = new Node(PileName, 0.3f, -4.15f) { new CircleCollider(3.7f, 0, -0.6f) { Enabled = false }, Enumerable.Range(0, Cycles).Select(BeamGroup) };
+        var pile = new Node(PileName, 0.3f, -4.15f)
+        {
+            new CircleCollider(3.7f, 0, -0.6f) { Enabled = false }, Enumerable.Range(0, Cycles).Select(BeamGroup),
+        };
         var flying = new Node("Flying", SawX, LogY + 0.05f) { FlyingBeams.Select(FlyingBatch) }.Ordered(BeamOrder);
         var hints = new SawmillFingerTutorial();
         conveyor["slats"].Parent!.Add(new Mask(new(new(0.3f, -1), new(9, 1))));
@@ -119,10 +123,12 @@ public static class SawmillScene
         }.Ordered(RemoteOrder);
     }
 
-    static Node RemoteKey(string name, ButtonColor color, string icon) => Controls.Key(color, icon).Named(name).OnLayer(RemoteLayer).Scaled(0.83f);
+    static Node RemoteKey(string name, ButtonColor color, string icon) =>
+        Controls.Key(color, icon).Named(name).OnLayer(RemoteLayer).Scaled(0.83f);
 
     static Node Rack() => Art.Rig(Machines, "rack").At(-6.525f, -4.5f)
-        .Holding(Shelves.Shapes.Select((shape, row) => Art.Rig(Timber, $"sign-{shape}").At(Shelves._pullPointInShelf[row] + new Vector2(6.525f - 0.7f, 4.5f))));
+        .Holding(Shelves.Shapes.Select((shape, row) =>
+            Art.Rig(Timber, $"sign-{shape}").At(Shelves._pullPointInShelf[row] + new Vector2(6.525f - 0.7f, 4.5f))));
 
     /// <summary>A shelf's slots lie in two rows, to the right of its sign.</summary>
     static Node Shelf(string shape, int row) => new Node(Shelves.Prefix + shape)
@@ -137,14 +143,18 @@ public static class SawmillScene
         var own = Shelves.Shapes[cycle];
         var shapes = ChosenAge.Mode == Age.STATE_TWO_YEARS ? [own, Shelves.Crust, own, own] : BeamsAtFive[cycle];
         var holders = shapes.Select((shape, i) =>
-            new Node("Holder", Spread(i, shapes.Length, 1.55f)) { Beam(shape).With(new CircleCollider(0.85f)).Ordered(BeamOrder), SawmillClips.PopIn() });
+            new Node("Holder", Spread(i, shapes.Length, 1.55f))
+            {
+                Beam(shape).With(new CircleCollider(0.85f)).Ordered(BeamOrder), SawmillClips.PopIn(),
+            });
 
         // Taps send the holders in order, and the hand points at the middle: so the middle goes last.
         return new Node($"Group{cycle}") { holders.OrderByDescending(holder => MathF.Abs(holder.X)) }.Inactive();
     }
 
     static Node FlyingBatch(string[] shapes) =>
-        new Node("Batch") { shapes.Select((shape, i) => Beam(shape).At(Spread(i, shapes.Length, 0.9f) + 0.5f, -0.12f).Scaled(0.75f)) }.Inactive();
+        new Node("Batch") { shapes.Select((shape, i) => Beam(shape).At(Spread(i, shapes.Length, 0.9f) + 0.5f, -0.12f).Scaled(0.75f)) }
+            .Inactive();
 
     static Node Beam(string shape) => Art.Rig(Timber, shape);
 

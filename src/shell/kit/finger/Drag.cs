@@ -5,9 +5,11 @@ public sealed class Drag(IEnumerable<Vector2> positions, float duration, PathTyp
 {
     readonly Vector2[] dragPositions = [.. positions];
 
-    public Drag(IEnumerable<Node> positions, float duration, PathType type = PathType.Linear) : this(Positions(positions), duration, type) { }
+    public Drag(IEnumerable<Node> positions, float duration, PathType type = PathType.Linear)
+        : this(Positions(positions), duration, type) { }
 
-    public Drag(Vector2 startPosition, Vector2 endPosition, float duration, PathType type = PathType.Linear) : this([startPosition, endPosition], duration, type) { }
+    public Drag(Vector2 startPosition, Vector2 endPosition, float duration, PathType type = PathType.Linear)
+        : this([startPosition, endPosition], duration, type) { }
 
     public Drag(Node startTransform, Node endTransform, float duration, PathType type = PathType.Linear)
         : this(startTransform.WorldPosition, endTransform.WorldPosition, duration, type) { }

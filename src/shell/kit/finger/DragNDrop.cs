@@ -9,7 +9,8 @@ public sealed class DragNDrop(IEnumerable<Vector2> points, float duration, PathT
 
     public DragNDrop(Vector2 start, Vector2 end, float duration) : this([start, end], duration, PathType.CatmullRom) { }
 
-    public DragNDrop(Node startPoint, Node endPoint, float duration, PathType type) : this([startPoint.WorldPosition, endPoint.WorldPosition], duration, type) { }
+    public DragNDrop(Node startPoint, Node endPoint, float duration, PathType type)
+        : this([startPoint.WorldPosition, endPoint.WorldPosition], duration, type) { }
 
     public void SetPathType(PathType kind) => type = kind;
 
@@ -19,7 +20,8 @@ public sealed class DragNDrop(IEnumerable<Vector2> points, float duration, PathT
         tween?.Pause();
     }
 
-    protected override void DefineAnimation() => finger.SetAnimation(FingerAnimations.Tap_Down, FingerAnimations.Tap_Down_Idle, loop: false);
+    protected override void DefineAnimation() =>
+        finger.SetAnimation(FingerAnimations.Tap_Down, FingerAnimations.Tap_Down_Idle, loop: false);
 
     protected override Tween CreateTweens()
     {

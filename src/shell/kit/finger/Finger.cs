@@ -28,7 +28,8 @@ public sealed class Finger(Animator skeleton) : Component
     public void SetAnimation(FingerAnimations anim, FingerAnimations anim2 = FingerAnimations.None, bool loop = true) =>
         SetAnimation(anim.ToString(), anim2 == FingerAnimations.None ? "" : anim2.ToString(), loop);
 
-    public void SetAnimation(string anim, string anim2 = "", bool loop = true) => FingerUtils.SetSkeletonAnimation(skeleton, anim, anim2, loop);
+    public void SetAnimation(string anim, string anim2 = "", bool loop = true) =>
+        FingerUtils.SetSkeletonAnimation(skeleton, anim, anim2, loop);
 
     protected override void OnLateUpdate() => skeleton.Node.Scale = new((Camera.Current?.Size ?? DrawnForCameraSize) / DrawnForCameraSize);
 }

@@ -43,5 +43,6 @@ public static class FingerManager
         allTutorials.Value.Clear();
     }
 
-    static Finger Copy() => (Stage.FromTemplate(Template) ?? throw new InvalidOperationException($"There is no template '{Template}'.")).Get<Finger>();
+    static Finger Copy() =>
+        (Stage.FromTemplate(Template) ?? throw new InvalidOperationException($"There is no template '{Template}'.")).Get<Finger>();
 }

@@ -49,20 +49,23 @@ static class Hand
             .Drive("ring", Channel.Alpha, time => 1 - Raised(time));
     }
 
-    static Clip Tapping(string name) => Pressing(name, 1, (0, 0), (0.35f, 1), (0.6f, 1), (0.95f, 0)).Scale("ring", (0.2f, 0.4f), (0.95f, 1.6f, Ease.OutQuad));
+    static Clip Tapping(string name) =>
+        Pressing(name, 1, (0, 0), (0.35f, 1), (0.6f, 1), (0.95f, 0)).Scale("ring", (0.2f, 0.4f), (0.95f, 1.6f, Ease.OutQuad));
 
     static Clip Stroking(string name) => Pressing(name, 1.2f, (0, 0), (0.2f, 1), (0.95f, 1), (1.2f, 0));
 
     static Clip Zooming(string name, float from, float to) => Stroking(name).Scale("touch", (0, 1), (0.2f, from), (0.95f, to), (1.2f, 1));
 
-    static Clip Twisting(string name, float degrees) => Stroking(name).Turn("touch", (0, 0), (0.2f, -degrees / 2), (0.95f, degrees / 2), (1.2f, 0));
+    static Clip Twisting(string name, float degrees) =>
+        Stroking(name).Turn("touch", (0, 0), (0.2f, -degrees / 2), (0.95f, degrees / 2), (1.2f, 0));
 
     static Clip[] Towards(Directions direction, float degrees)
     {
         var way = Maths.Direction(degrees);
         return
         [
-            Along(Pressing($"Point_{direction}", 1, (0, 1)).Hide("ring").Turn("touch", (0, degrees - 110)).BlendIn(0), way, (0, -0.6f), (0.5f, -0.1f), (1, -0.6f)),
+            Along(Pressing($"Point_{direction}", 1, (0, 1)).Hide("ring").Turn("touch", (0, degrees - 110)).BlendIn(0),
+                way, (0, -0.6f), (0.5f, -0.1f), (1, -0.6f)),
             Along(Stroking($"Swipe_{direction}"), way, (0.2f, 0), (0.95f, 2), (1.2f, 0)),
             Stroking($"Swipe_{direction}_Stationary").Turn("touch", (0, 0), (0.6f, way.X != 0 ? -12 * way.X : 8 * way.Y), (1.2f, 0)),
         ];

@@ -6,7 +6,8 @@ public sealed class Swipe : TutorialPrimitiveBase
     readonly Vector2 startPosition, endPosition;
     readonly Directions direction;
 
-    public Swipe(Vector2 swipePosition, Directions direction) => (startPosition, endPosition, this.direction) = (swipePosition, swipePosition, direction);
+    public Swipe(Vector2 swipePosition, Directions direction) =>
+        (startPosition, endPosition, this.direction) = (swipePosition, swipePosition, direction);
 
     public Swipe(Node swipeTransform, Directions direction) : this(swipeTransform.WorldPosition, direction) { }
 
@@ -14,7 +15,9 @@ public sealed class Swipe : TutorialPrimitiveBase
     {
         var way = end - start;
         (startPosition, endPosition, swipeType) = (start, end, SwipeType.Interval);
-        direction = MathF.Abs(way.Y) <= MathF.Abs(way.X) ? way.X >= 0 ? Directions.Right : Directions.Left : way.Y >= 0 ? Directions.Up : Directions.Down;
+        direction = MathF.Abs(way.Y) <= MathF.Abs(way.X)
+            ? way.X >= 0 ? Directions.Right : Directions.Left
+            : way.Y >= 0 ? Directions.Up : Directions.Down;
     }
 
     public Swipe(Node start, Node end) : this(start.WorldPosition, end.WorldPosition) { }
@@ -33,7 +36,8 @@ public sealed class Swipe : TutorialPrimitiveBase
         tween?.Pause();
     }
 
-    protected override void DefineAnimation() => finger.SetAnimation(swipeType == SwipeType.Position ? $"Swipe_{direction}" : $"Swipe_{direction}_Stationary");
+    protected override void DefineAnimation() =>
+        finger.SetAnimation(swipeType == SwipeType.Position ? $"Swipe_{direction}" : $"Swipe_{direction}_Stationary");
 
     protected override Tween CreateTweens()
     {

@@ -11,7 +11,10 @@ public sealed class Test(Node[] array, Node[] array2) : Component
         static Node Marker(float x, float y) => Controls.Icon("star").At(x, y);
         Node[] path = [Marker(-4, 0), Marker(-1, 2.2f), Marker(2, -0.5f), Marker(5, 1.6f)];
         Node[] others = [Marker(0, -2)];
-        return new("Test") { Camera.Create(5.4f), Art.Rig("menu/menu", "backdrop"), path, others, LevelFrame.WayHome(), new Test(path, others) };
+        return new("Test")
+        {
+            Camera.Create(5.4f), Art.Rig("menu/menu", "backdrop"), path, others, LevelFrame.WayHome(), new Test(path, others),
+        };
     }
 
     protected override void OnStart()
@@ -29,11 +32,13 @@ public sealed class Test(Node[] array, Node[] array2) : Component
             new Tap(array[1]).SetLoops(-1),
             new Tap(array[1], scaleWhileTap: true).SetLoops(-1),
             new Swipe(other, array[^1]).SetLoops(-1),
-            .. new[] { Directions.Left, Directions.Right, Directions.Up, Directions.Down }.Select(way => new Swipe(other, way).SetLoops(-1)),
+            .. new[] { Directions.Left, Directions.Right, Directions.Up, Directions.Down }
+                .Select(way => new Swipe(other, way).SetLoops(-1)),
             new Twist(first, RotationType.ClockWise).SetLoops(-1),
             new Shake(first).SetParent(first).SetLoops(-1),
             new Twist(first, RotationType.CounterClockWise).SetLoops(-1),
-            .. new[] { Directions.Right, Directions.Left, Directions.Up, Directions.Down }.Select(way => new Point(first, way).SetLoops(-1)),
+            .. new[] { Directions.Right, Directions.Left, Directions.Up, Directions.Down }
+                .Select(way => new Point(first, way).SetLoops(-1)),
             new Wipe(first).SetLoops(5),
             new DoubleTap(first).SetLoops(-1),
         ]).SetLoops(1000).OnUpdate(CheckInput);

@@ -3,7 +3,8 @@ namespace Tavix_Tutorials;
 /// <summary>A gesture of the hand, timed by one tween. Its settings are chained from <see cref="PrimitiveSettings"/>.</summary>
 public abstract class TutorialPrimitiveBase
 {
-    internal Action? onStartCallbacks, onCompleteCallbacks, onStepCompleteCallbacks, onPauseCallbacks, onUpdateCallbacks, onWaypointChangeCallbacks;
+    internal Action? onStartCallbacks, onCompleteCallbacks, onStepCompleteCallbacks, onPauseCallbacks,
+        onUpdateCallbacks, onWaypointChangeCallbacks;
     internal int loops = 1;
     internal LoopType loopType;
     internal float delay;

@@ -20,7 +20,8 @@ public sealed class HideUIElements(params HiddenElement[] elementsTohide) : Comp
     {
         foreach (var (element, direction) in elementsTohide)
         {
-            Vector2 away = direction switch { HideDirectionUIElement.Top => new(0, 4), HideDirectionUIElement.Left => new(-2, 0), _ => new(2, 0) };
+            Vector2 away =
+                direction switch { HideDirectionUIElement.Top => new(0, 4), HideDirectionUIElement.Left => new(-2, 0), _ => new(2, 0) };
             element.Move(element.WorldPosition + sign * away, 1);
         }
     }

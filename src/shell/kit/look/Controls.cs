@@ -26,7 +26,8 @@ public static class Controls
     const string Drawing = "ui/controls";
 
     /// <param name="icon">A group of "art/ui/controls.svg".</param>
-    public static Node Face(ButtonColor color, string icon) => new("Face") { Art.Rig(Drawing, color.ToString().ToLowerInvariant()), Icon(icon) };
+    public static Node Face(ButtonColor color, string icon) =>
+        new("Face") { Art.Rig(Drawing, color.ToString().ToLowerInvariant()), Icon(icon) };
 
     public static Node Icon(string icon) => Art.Rig(Drawing, icon);
 
@@ -34,9 +35,11 @@ public static class Controls
         new(icon) { Face(color, icon), new CircleCollider(TouchRadius), new Button(clicked), new ButtonClickSound() };
 
     /// <summary>A button for a level that reads the pointer itself: it sinks under the finger, and does nothing else.</summary>
-    public static Node Key(ButtonColor color, string icon) => new(icon) { Face(color, icon), new CircleCollider(TouchRadius), new Button() };
+    public static Node Key(ButtonColor color, string icon) =>
+        new(icon) { Face(color, icon), new CircleCollider(TouchRadius), new Button() };
 
-    public static Node GoTo(Scenes scene, ButtonColor color, string icon) => Button(color, icon).With(new GoToSceneButton(scene)).Tagged(NavigationTag);
+    public static Node GoTo(Scenes scene, ButtonColor color, string icon) =>
+        Button(color, icon).With(new GoToSceneButton(scene)).Tagged(NavigationTag);
 
     /// <summary>Makes a button on a canvas small, and puts it away from resting wrists.</summary>
     public static Node InCorner(this Node button, Corner corner) => corner == Corner.TopLeft
@@ -46,7 +49,9 @@ public static class Controls
     /// <summary>A button's gentle call for attention.</summary>
     public static Clip Pulse(string name) => Clip.Loop(name, 1.2f).Scale("Face", (0, 1), (0.6f, 1.1f), (1.2f, 1));
 
-    /// <summary>A bar, 4.4 units wide, with an icon ("star" or "clock") at its end. <c>gauge["bar"].Get&lt;Sprite&gt;()</c> is what fills.</summary>
+    /// <summary>
+    /// A bar, 4.4 units wide, with an icon ("star" or "clock") at its end. <c>gauge["bar"].Get&lt;Sprite&gt;()</c> is what fills.
+    /// </summary>
     public static Node Gauge(string icon = "star", float fill = 0) =>
         Art.Rig(Drawing, "gauge").Holding(Icon(icon).At(2.2f, 0)).Set(gauge => gauge["bar"].Get<Sprite>().Fill = fill);
 }

@@ -8,7 +8,8 @@ public static class Moves
 {
     const float Stride = 0.6f;
 
-    public static Clip Idle(string name) => Breathing(Clip.Loop(name, 3)).Sway("arm-left", Channel.Turn, 3).Sway("arm-right", Channel.Turn, -3);
+    public static Clip Idle(string name) =>
+        Breathing(Clip.Loop(name, 3)).Sway("arm-left", Channel.Turn, 3).Sway("arm-right", Channel.Turn, -3);
 
     public static Clip Talk(string name) => Breathing(Clip.Loop(name, 3))
         .Sway("head", Channel.Turn, 4, swings: 2)
@@ -30,9 +31,11 @@ public static class Moves
     public static Clip Walk(string name) => Stepping(Clip.Loop(name, Stride), strides: 1);
 
     /// <summary>Walks eight units to the right in three seconds.</summary>
-    public static Clip WalkOff(string name) => Stepping(new Clip(name, 5 * Stride), strides: 5).X("stand", (0, 0), (5 * Stride, 8, Ease.InSine));
+    public static Clip WalkOff(string name) =>
+        Stepping(new Clip(name, 5 * Stride), strides: 5).X("stand", (0, 0), (5 * Stride, 8, Ease.InSine));
 
-    static Clip Breathing(Clip clip) => clip.Sway("figure", Channel.ScaleY, 0.012f).Sway("head", Channel.Turn, 1.5f, phase: 0.2f).Sway("tail", Channel.Turn, 6);
+    static Clip Breathing(Clip clip) =>
+        clip.Sway("figure", Channel.ScaleY, 0.012f).Sway("head", Channel.Turn, 1.5f, phase: 0.2f).Sway("tail", Channel.Turn, 6);
 
     static Clip Stepping(Clip clip, int strides) => clip
         .Sway("leg-left", Channel.Turn, 26, strides)

@@ -1,6 +1,8 @@
 namespace Machines.Kit;
 
-/// <summary>Clouds that drift left and come back on the right, while the light slowly dims and brightens as if they passed the sun.</summary>
+/// <summary>
+/// Clouds that drift left and come back on the right, while the light slowly dims and brightens as if they passed the sun.
+/// </summary>
 public sealed class CloudsControler(int CloudsCount, params Func<Node>[] templates) : Component
 {
     readonly List<Node> clouds = [];
@@ -114,5 +116,6 @@ public sealed class CloudsControler(int CloudsCount, params Func<Node>[] templat
         .Then(() => Shine(Chance.Range(0.95f, 1)));
 
     Tween Shine(float share) =>
-        Tweens.Value(Stage.Active.Light, share * SunIntensity, Chance.Range(4f, 6), light => Stage.Active.Light = light).SetEase(Ease.InOutQuad);
+        Tweens.Value(Stage.Active.Light, share * SunIntensity, Chance.Range(4f, 6), light => Stage.Active.Light = light)
+            .SetEase(Ease.InOutQuad);
 }

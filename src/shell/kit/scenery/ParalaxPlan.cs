@@ -1,6 +1,8 @@
 namespace Machines.Kit;
 
-/// <summary>One plane of a landscape. Its node's children are the tiles; one that leaves on the left comes back on the right with a new picture.</summary>
+/// <summary>
+/// One plane of a landscape. Its node's children are the tiles; one that leaves on the left comes back on the right with a new picture.
+/// </summary>
 public sealed class ParalaxPlan(params Picture[] Sprites) : Component
 {
     int ActiveBackground, ActiveSprite;
@@ -19,7 +21,9 @@ public sealed class ParalaxPlan(params Picture[] Sprites) : Component
 
     public float Overlap { get; init; }
 
-    /// <summary>The distance between tiles, for pictures that are drawn a little wider to hide their seams. By default the first one's width.</summary>
+    /// <summary>
+    /// The distance between tiles, for pictures that are drawn a little wider to hide their seams. By default the first one's width.
+    /// </summary>
     public float? TileWidth { get; init; }
 
     IReadOnlyList<Node> BacksT => Node.Children;
@@ -62,7 +66,8 @@ public sealed class ParalaxPlan(params Picture[] Sprites) : Component
         if (Chance.Value < backChangeInteval) ActiveSprite = Chance.Range(0, Sprites.Length);
     }
 
-    internal static void Slide(Node plane, Vector2 shift, bool moving, Vector2 camera, float paralax, float maxParalax, Vector2 offset, float yMaxShift) =>
+    internal static void Slide(
+        Node plane, Vector2 shift, bool moving, Vector2 camera, float paralax, float maxParalax, Vector2 offset, float yMaxShift) =>
         plane.WorldPosition = new(
             plane.WorldX - (moving ? shift.X * paralax + offset.X : 0),
             camera.Y + offset.Y + yMaxShift * (1 - shift.Y) * (1 - paralax / maxParalax));
