@@ -59,6 +59,22 @@ public class KitTests
     }
 
     [Fact]
+    public void A_stopped_hint_leaves_alone_the_hand_that_another_has_taken_over()
+    {
+        using var run = Runs.Framework();
+        FingerManager.Init();
+        var stopped = new FingerTutorial(new Tap(Vector2.One), new Tap(-Vector2.One));
+        stopped.Play();
+        stopped.Stop();
+        new FingerTutorial(new Tap(Vector2.Zero).SetLoops(-1)).Play();
+        stopped.Pause();
+        stopped.NextStep();
+        run.Wait(0.5f);
+
+        Assert.Equal((new Vector2(640, 360), 1f), (Child.Hint, Stage.Find<Finger>()!.Skeleton.TimeScale));
+    }
+
+    [Fact]
     public void The_demonstration_shows_every_gesture_with_an_animation_that_the_hand_has()
     {
         using var run = Run.In(Scenes.Test);

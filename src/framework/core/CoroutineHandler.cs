@@ -27,6 +27,9 @@ public sealed class CoroutineHandler : AgentObject<CoroutineHandler>
     public static IEnumerator InstructionCallback(object? instruction, Action? callback, bool repeating) =>
         new Wait(instruction, callback, repeating);
 
+    /// <summary>A wait that runs out also while the game is paused.</summary>
+    public static object WaitRealtime(float delay) => Machines.Engine.Wait.RealSeconds(delay);
+
     static ForThisScene SceneHost => ForThisScene.Current ?? Stage.Add(new Node("CoroutineOnScene")).Add(new ForThisScene());
 
     sealed class ForThisScene : Singleton<ForThisScene>;

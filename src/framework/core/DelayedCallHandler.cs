@@ -25,5 +25,5 @@ public static class DelayedCallHandler
     public static Routine DelayedCallScaled(Action? callback, float t, bool undestroyable = false) =>
         CoroutineHandler.Start(Wait.Seconds(t), callback, !undestroyable);
 
-    static Wait Pause(float seconds, bool realtime) => realtime ? Wait.RealSeconds(seconds) : Wait.Seconds(seconds);
+    static object Pause(float seconds, bool realtime) => realtime ? CoroutineHandler.WaitRealtime(seconds) : Wait.Seconds(seconds);
 }

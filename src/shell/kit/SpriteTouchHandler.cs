@@ -54,6 +54,7 @@ public class SpriteTouchHandler : Component
     /// <summary>Keeps the node under the pointer for as long as it runs.</summary>
     public IEnumerator followFinger()
     {
+        Log.Info($"{cameraMain?.Node.Name}");
         while (true)
         {
             Node.WorldPosition = PointerInWorld;

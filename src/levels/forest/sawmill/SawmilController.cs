@@ -7,14 +7,25 @@ public sealed class SawmilController(SawmillSet set) : SawmilControllerBase(set)
 {
     public const string SawName = "Sawmil";
 
+    float pawTravel;
+
     /// <summary>The saw takes a two-year-old's tap.</summary>
     public bool _dontPressToSawmil { get; private set; }
 
-    protected override float PickUpTravel => IsTwo ? 2 : 0.7f;
+    protected override float PickUpTravel => pawTravel;
 
-    protected override float PutDownTravel => PickUpTravel;
+    protected override float PutDownTravel => pawTravel;
 
     protected override (float Saw, float Sawdust, float Beams) SawingTimes => IsTwo ? (4.16f, 5.3f, 8.3f) : (2.86f, 4, 7);
+
+    /// <summary>Sets the seconds that each of the paw's two moves takes.</summary>
+    public void InitSequence(float time) => pawTravel = time;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        InitSequence(IsTwo ? 2 : 0.7f);
+    }
 
     protected override void TapLogToSaw()
     {

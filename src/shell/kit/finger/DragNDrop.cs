@@ -32,7 +32,7 @@ public sealed class DragNDrop(IEnumerable<Vector2> points, float duration, PathT
             {
                 finger.Node.WorldPosition = path[0];
                 DefineAnimation();
-                onStartCallbacks?.Invoke();
+                StartCallbacks(onStartCallbacks);
             })
             .Wait(FingerUtils.TAP_DOWN_ANIM_LENGTH)
             .Then(() => Travel(path, duration, type))
@@ -40,6 +40,6 @@ public sealed class DragNDrop(IEnumerable<Vector2> points, float duration, PathT
             .Wait(FingerUtils.TAP_UP_ANIM_LENGTH)
             .Call(() => path = loopType == LoopType.Yoyo ? [.. Enumerable.Reverse(path)] : path)
             .SetRealTime(unscaledTime)
-            .OnPause(() => onPauseCallbacks?.Invoke());
+            .OnPause(() => StartCallbacks(onPauseCallbacks));
     }
 }

@@ -67,6 +67,8 @@ public sealed class FingerTutorial
 
     public void Pause()
     {
+        if (!holdsFinger) return;
+
         hideFingerTween?.Kill();
         activePrimitive?.Pause();
         IsPlaying = false;
@@ -74,6 +76,8 @@ public sealed class FingerTutorial
 
     public void NextStep()
     {
+        if (!holdsFinger) return;
+
         hideFingerTween?.Kill();
         activePrimitive?.Complete();
     }

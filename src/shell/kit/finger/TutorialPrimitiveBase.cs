@@ -28,9 +28,9 @@ public abstract class TutorialPrimitiveBase
         finger.Node.SetParent(JoinsParent ? parent : null);
         DefineAnimation();
         tween = CreateTweens().SetLoops(loops, loopType).SetOwner(finger)
-            .OnUpdate(() => onUpdateCallbacks?.Invoke())
-            .OnLoopEnd(() => onStepCompleteCallbacks?.Invoke())
-            .OnComplete(() => onCompleteCallbacks?.Invoke());
+            .OnUpdate(() => StartCallbacks(onUpdateCallbacks))
+            .OnLoopEnd(() => StartCallbacks(onStepCompleteCallbacks))
+            .OnComplete(() => StartCallbacks(onCompleteCallbacks));
     }
 
     /// <summary>Ends the gesture without reporting it complete, so the hint doesn't move on.</summary>
@@ -42,7 +42,7 @@ public abstract class TutorialPrimitiveBase
     public void Complete()
     {
         Kill();
-        onCompleteCallbacks?.Invoke();
+        StartCallbacks(onCompleteCallbacks);
     }
 
     protected abstract void DefineAnimation();
@@ -52,13 +52,15 @@ public abstract class TutorialPrimitiveBase
 
     /// <summary>Applies the gesture's ease and pace to the tween that carries it.</summary>
     protected T tParams<T>(T paced) where T : Tween =>
-        paced.SetEase(ease).SetSpeedBased(speedBased).SetRealTime(unscaledTime).OnStart(() => onStartCallbacks?.Invoke());
+        paced.SetEase(ease).SetSpeedBased(speedBased).SetRealTime(unscaledTime).OnStart(() => StartCallbacks(onStartCallbacks));
 
     protected Tween Travel(Vector2[] path, float seconds, PathType type)
     {
         finger.Node.WorldPosition = path[0];
-        return tParams(finger.Node.MoveAlong(path, seconds, type).OnWaypoint(_ => onWaypointChangeCallbacks?.Invoke()));
+        return tParams(finger.Node.MoveAlong(path, seconds, type).OnWaypoint(_ => StartCallbacks(onWaypointChangeCallbacks)));
     }
+
+    protected static void StartCallbacks(Action? callbacks) => callbacks?.Invoke();
 
     protected static Vector2[] Positions(IEnumerable<Node> nodes) => [.. nodes.Select(node => node.WorldPosition)];
 }
