@@ -13,7 +13,14 @@ sealed record Score(int Tempo, int[] Leads, int ChordProgram, int BassProgram, s
 
     static readonly Dictionary<char, int> DrumKeys = new()
     {
-        ['k'] = 36, ['s'] = 38, ['h'] = 42, ['m'] = 70, ['r'] = 37, ['t'] = 54, ['w'] = 76, ['W'] = 77,
+        ['k'] = 36,
+        ['s'] = 38,
+        ['h'] = 42,
+        ['m'] = 70,
+        ['r'] = 37,
+        ['t'] = 54,
+        ['w'] = 76,
+        ['W'] = 77,
     };
 
     readonly List<(int Tick, int[] Message)> events = [];
@@ -47,7 +54,9 @@ sealed record Score(int Tempo, int[] Leads, int ChordProgram, int BassProgram, s
 
     static int PitchClass(string name) => "C D EF G A B".IndexOf(name[0]) + name.ElementAtOrDefault(1) switch
     {
-        '#' => 1, 'b' => -1, _ => 0,
+        '#' => 1,
+        'b' => -1,
+        _ => 0,
     };
 
     void Bar(int lead, int start, string[] notes, string chord)

@@ -28,8 +28,13 @@ public sealed class AudioToggle(AudioToggle.Toggles ToggleType) : ToggleButton
     protected override void OnEnable()
     {
         active = false;
-        SetToggle(ToggleType switch { Toggles.Sounds => AudioControllerBase.IsMuted(), Toggles.Vibro =>
-            !Vibration.IsEnabled(), _ => Group.IsMuted() });
+        SetToggle(ToggleType switch
+        {
+            Toggles.Sounds => AudioControllerBase.IsMuted(),
+            Toggles.Vibro =>
+            !Vibration.IsEnabled(),
+            _ => Group.IsMuted()
+        });
         active = true;
     }
 
