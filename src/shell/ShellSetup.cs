@@ -9,7 +9,8 @@ public static class ShellSetup
     public static GameSetup Create()
     {
         var setup = FrameworkSetup.Create();
-        setup.Scenes[SceneLoaderBase.zero_scene] = () => new("Start") { Camera.Create(), new Node("GameController") { new GameController() } };
+        setup.Scenes[SceneLoaderBase.zero_scene] = () =>
+            new("Start") { Camera.Create(), new Node("GameController") { new GameController() } };
         setup.Templates[FingerManager.Template] = Hand.Build;
         setup.Templates[WarningPanel.Template] = WarningPanelView.Build;
         setup.Templates[ServiceMessage.Template] = ServiceMessageView.Build;

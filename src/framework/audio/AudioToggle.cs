@@ -31,9 +31,8 @@ public sealed class AudioToggle(AudioToggle.Toggles ToggleType) : ToggleButton
         SetToggle(ToggleType switch
         {
             Toggles.Sounds => AudioControllerBase.IsMuted(),
-            Toggles.Vibro =>
-            !Vibration.IsEnabled(),
-            _ => Group.IsMuted()
+            Toggles.Vibro => !Vibration.IsEnabled(),
+            _ => Group.IsMuted(),
         });
         active = true;
     }

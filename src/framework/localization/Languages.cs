@@ -53,10 +53,13 @@ public static class Languages
         NextFrameCall.SavePrefs();
     }
 
-    public static Language GetMainLanguage() => available_languages is [] || IsAvailable(Language.English) ? Language.English : available_languages[0];
+    public static Language GetMainLanguage() =>
+        available_languages is [] || IsAvailable(Language.English) ? Language.English : available_languages[0];
 
     public static Language GetNextLanguage() =>
-        Array.IndexOf(available_languages, GetLanguage()) is >= 0 and var index ? available_languages[(index + 1) % available_languages.Length] : GetLanguage();
+        Array.IndexOf(available_languages, GetLanguage()) is >= 0 and var index
+            ? available_languages[(index + 1) % available_languages.Length]
+            : GetLanguage();
 
     public static Language GetOverrideLanguage(Language target) => target switch
     {
@@ -67,7 +70,8 @@ public static class Languages
 
     public static bool IsAvailable(Language lang) => Array.IndexOf(available_languages, lang) >= 0;
 
-    public static int IndexOfLocalStorage(Language lang) => lang == Language.None ? -1 : Array.IndexOf(TavixSettings.settings.localized_local_storage, lang);
+    public static int IndexOfLocalStorage(Language lang) =>
+        lang == Language.None ? -1 : Array.IndexOf(TavixSettings.settings.localized_local_storage, lang);
 
     public static bool IsLocalStorage(Language lang) => IndexOfLocalStorage(lang) >= 0;
 

@@ -8,7 +8,8 @@ public static class LocalizationManager
     public const string LogPrefix = "LocalizationManager: ";
     public const string MissingText = "####";
 
-    const string TooEarly = " early. Resources are still being analyzed. Everything should be ready during the transition from the initialization scene.";
+    const string TooEarly =
+        " early. Resources are still being analyzed. Everything should be ready during the transition from the initialization scene.";
 
     static readonly PerRun<LocalizationStorage?> storage = new();
     static readonly PerRun<LocalizationText?> localization_text = new();
@@ -31,7 +32,8 @@ public static class LocalizationManager
 
     public static Language GetLanguage() => storage.Value?.GetLoadedLang() ?? DetectLanguage(checkAvailable: false);
 
-    public static void SetLanguage(Language lang) => (storage.Value ?? throw new InvalidOperationException("Localization has not started.")).InitLanguage(lang);
+    public static void SetLanguage(Language lang) =>
+        (storage.Value ?? throw new InvalidOperationException("Localization has not started.")).InitLanguage(lang);
 
     /// <summary>The current language's clip of that name, or else the one for all languages. Case doesn't matter.</summary>
     public static SoundClip? GetSound(string name)
@@ -53,7 +55,8 @@ public static class LocalizationManager
     {
         if (localization_text.Value is { } table) return table[key, defValue];
 
-        if (TavixSettings.settings.locale_text_format != TextFormat.none) Log.Error($"{LogPrefix}You try to get the string [{key}]{TooEarly}");
+        if (TavixSettings.settings.locale_text_format != TextFormat.none)
+            Log.Error($"{LogPrefix}You try to get the string [{key}]{TooEarly}");
         return defValue;
     }
 

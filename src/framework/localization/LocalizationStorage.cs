@@ -24,7 +24,8 @@ public abstract class LocalizationStorage
     public virtual bool TryGetSoundLang(string name, out SoundClip? clip) => language_sounds.TryGetValue(name, out clip);
 
     /// <summary>A game with no such clips at all answers "found" with no clip, so that nothing is reported.</summary>
-    public virtual bool TryGetSoundNonLang(string name, out SoundClip? clip) => nonlanguage_sounds.TryGetValue(name, out clip) || nonlanguage_sounds.Count == 0;
+    public virtual bool TryGetSoundNonLang(string name, out SoundClip? clip) =>
+        nonlanguage_sounds.TryGetValue(name, out clip) || nonlanguage_sounds.Count == 0;
 
     /// <summary>Of two clips with one name, the first stays.</summary>
     public void AddSound(SoundClip clip, bool multilanguage) => Utils.Try(

@@ -12,7 +12,8 @@ public class CanvasConstructor
     public Frame baseTran => baseObject.Get<Frame>();
 
     /// <summary>A canvas that is in no scene yet.</summary>
-    public static Canvas CreateCanvas(string nameObj, int sortingOrder = 0) => new Node(nameObj) { Frame.Stretched() }.Add(new Canvas(sortingOrder));
+    public static Canvas CreateCanvas(string nameObj, int sortingOrder = 0) =>
+        new Node(nameObj) { Frame.Stretched() }.Add(new Canvas(sortingOrder));
 
     /// <summary>A node whose frame fills its parent.</summary>
     public static Node AddObject(string name, Node parent) => parent.Add(new Node(name) { Frame.Stretched() });
@@ -20,7 +21,10 @@ public class CanvasConstructor
     /// <param name="anchor">The lower left and the upper right anchor.</param>
     /// <param name="rect">Its corner is the offset from the anchors, its size the size delta.</param>
     public static Node AddObject(string name, Node parent, Rect anchor, Rect rect, float pivotX = 0.5f, float pivotY = 0.5f) =>
-        parent.Add(new Node(name) { new Frame(rect.Width, rect.Height) { AnchorMin = anchor.Min, AnchorMax = anchor.Max, Pivot = new(pivotX, pivotY) } }.At(rect.Min));
+        parent.Add(new Node(name)
+        {
+            new Frame(rect.Width, rect.Height) { AnchorMin = anchor.Min, AnchorMax = anchor.Max, Pivot = new(pivotX, pivotY) },
+        }.At(rect.Min));
 
     public static Node AddHorizontal(Node parent) => AddObject("Horizontal", parent).With(Grid.Row(Spacing, Padding));
 

@@ -6,7 +6,8 @@ public static class MainMenuScene
     const float RoadY = -4.75f;
 
     /// <summary>What the menu shows, for reading while the window opens.</summary>
-    public static string[] Drawings => ["ui/loading", Drawing, "cast/dorvin", "vehicles/dump-truck", "ui/controls", "ui/flags", NoticeBoard.Drawing];
+    public static string[] Drawings =>
+        ["ui/loading", Drawing, "cast/dorvin", "vehicles/dump-truck", "ui/controls", "ui/flags", NoticeBoard.Drawing];
 
     public static Node Build()
     {
@@ -16,7 +17,8 @@ public static class MainMenuScene
         return new("Menu")
         {
             Camera.Create(5.4f),
-            Art.Rig(Drawing, "backdrop").With(new Animator(Clip.Loop("Breeze", 24).Sway("cloud*", Channel.X, 0.6f).Sway("hook", Channel.Turn, 3, swings: 6))),
+            Art.Rig(Drawing, "backdrop")
+                .With(new Animator(Clip.Loop("Breeze", 24).Sway("cloud*", Channel.X, 0.6f).Sway("hook", Channel.Turn, 3, swings: 6))),
             Cast.Dorvin().At(-5.2f, -2.55f).Scaled(1.1f).Set(dorvin => dorvin.Get<Animator>().SetTrigger("Greet")),
             Title().At(0, 3.75f),
             startPos,
@@ -25,7 +27,13 @@ public static class MainMenuScene
             new Node("HiddenSpot", 0, 3.75f) { new BoxCollider(1.5f, 1.5f), new HiddenInformation() },
             new QuitMenu { Dress = WarningPanelView.DressAsQuitQuestion },
             age,
-            new MainMenuController { truckTemplate = Truck, startPos = startPos, PlayButton2 = two.Get<Button>(), PlayButton5 = five.Get<Button>() },
+            new MainMenuController
+            {
+                truckTemplate = Truck,
+                startPos = startPos,
+                PlayButton2 = two.Get<Button>(),
+                PlayButton5 = five.Get<Button>(),
+            },
         };
     }
 
@@ -43,7 +51,8 @@ public static class MainMenuScene
         new CircleCollider(1.9f),
         new Button(() => age.AgeOfPlayer(years)),
         new ButtonClickSound(),
-        new Animator(Clip.Still("Normal")).On(Clip.Loop("Pressed", 2).Sway("Face", Channel.Turn, 3, phase: years / 4f).Sway("Face", Channel.Y, 0.07f, 2)),
+        new Animator(Clip.Still("Normal"))
+            .On(Clip.Loop("Pressed", 2).Sway("Face", Channel.Turn, 3, phase: years / 4f).Sway("Face", Channel.Y, 0.07f, 2)),
     };
 
     static Node SoundToggle()

@@ -60,8 +60,8 @@ public abstract partial class SawmilControllerBase
             case STATE_START_AUDIO: Say("p-49_1", PromptToTapLog); break;
             case STATE_MOVE_TO_SAWMIL: PromptWithLogLifted(); break;
             case STATE_EXPAND_BOARDS:
-                Say("p-57", () =>
-                AskForTap("p-58", OnClickOnBeam, set._sawingBeams[1], lingering: 1.5f), pause: 1.5f); break;
+                Say("p-57", () => AskForTap("p-58", OnClickOnBeam, set._sawingBeams[1], lingering: 1.5f), pause: 1.5f);
+                break;
         }
     }
 
