@@ -20,7 +20,7 @@ static class Program
         Parallel.ForEach(jobs, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, job =>
         {
             var sound = job.Make();
-            Programs.Encode(sound, Path.Combine("assets", "Sounds", job.Folder, job.Clip + ".ogg"), job.Rate);
+            Programs.Encode(sound, Path.Combine("assets", job.Folder, job.Clip + ".ogg"), job.Rate);
             Console.WriteLine($"{job.Folder}/{job.Clip}\t{sound.Seconds:0.00} s");
         });
         return unknown.Count == 0 ? 0 : 1;
@@ -29,7 +29,9 @@ static class Program
     static IEnumerable<Job> SoundJobs() =>
         from row in Programs.Table("sounds.tsv")
         from clip in row[0].Split(", ")
-        select new Job(clip, "NonLanguage", Sound.Rate, () => row[1] == "music" ? Tunes.Render(clip) : Effects.Render(clip));
+        let folder = Path.Combine("Sounds", "NonLanguage")
+        select new Job(clip, folder, Sound.Rate, () => row[1] == "music" ? Tunes.Render(clip) : Effects.Render(clip));
 }
 
+/// <param name="Folder">Below the assets.</param>
 sealed record Job(string Clip, string Folder, int Rate, Func<Sound> Make);

@@ -16,12 +16,19 @@ static class Speech
         new("Russian", Column: 4, "(voice_msu_ru_nsh_clunits)", Rate: 16000, Tempo: 1),
     ];
 
+    /// <summary>The rating dialogue keeps its clips beside its texts, and tells their languages by their names.</summary>
     public static IEnumerable<Job> Jobs() =>
-        from row in Programs.Table("voice.tsv")
+    [
+        .. Jobs("voice.tsv", (clip, language) => (clip, Path.Combine("Sounds", "MultiLanguage", language))),
+        .. Jobs("rate_me.tsv", (clip, language) => ($"{clip}_{language}", "RateMeModuleRes")),
+    ];
+
+    static IEnumerable<Job> Jobs(string script, Func<string, string, (string Clip, string Folder)> place) =>
+        from row in Programs.Table(script)
         from speaker in Speakers
         let longest = row[2] == "" ? float.MaxValue : float.Parse(row[2], CultureInfo.InvariantCulture) - Margin
-        select new Job(row[0], Path.Combine("MultiLanguage", speaker.Language), speaker.Rate, () =>
-            Say(row[speaker.Column], speaker, longest));
+        let file = place(row[0], speaker.Language)
+        select new Job(file.Clip, file.Folder, speaker.Rate, () => Say(row[speaker.Column], speaker, longest));
 
     /// <summary>The one place that names the speech command: a better voice, or recordings, would replace this.</summary>
     static void Record(string text, Speaker speaker, string wave) => Programs.Run("text2wave", ["-eval", speaker.Voice, "-o", wave], text);
