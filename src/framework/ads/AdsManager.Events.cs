@@ -61,16 +61,14 @@ public static partial class AdsManager
     {
         switch (report.Type, report.Outcome)
         {
-            case (AdType.Banner, AdOutcome.Shown): CallBanner("Shown", state.bannerShown); break;
-            case (AdType.Banner, AdOutcome.FailedToShow):
-                CallBanner($"Failed to Show with error: {report.Error}", state.bannerHidden);
-                break;
-            case (AdType.Banner, AdOutcome.Closed): CallBanner("Hidden", state.bannerHidden); break;
+            case (AdType.Banner, AdOutcome.Shown): CallBannerAdShown(); break;
+            case (AdType.Banner, AdOutcome.FailedToShow): CallBannerAdFailedToShow(report.Error); break;
+            case (AdType.Banner, AdOutcome.Closed): CallBannerAdHidden(); break;
             case (AdType.Interstitial, AdOutcome.Closed): CallInterstitialAdClosed(); break;
-            case (AdType.Interstitial, AdOutcome.FailedToShow): CallFailedToShow(report, state.interstitialClosed); break;
+            case (AdType.Interstitial, AdOutcome.FailedToShow): CallInterstitialAdFailedToShow(report.Error); break;
             case (AdType.Rewarded, AdOutcome.Completed): CallRewardedAdCompleted(); break;
             case (AdType.Rewarded, AdOutcome.Closed): CallRewardedAdClosed(); break;
-            case (AdType.Rewarded, AdOutcome.FailedToShow): CallFailedToShow(report, state.rewardedClosed); break;
+            case (AdType.Rewarded, AdOutcome.FailedToShow): CallRewardedAdFailedToShow(report.Error); break;
         }
     }
 
@@ -87,6 +85,12 @@ public static partial class AdsManager
         Provider.Settings.Muted = mute;
     }
 
+    static void CallBannerAdShown() => CallBanner("Shown", state.bannerShown);
+
+    static void CallBannerAdFailedToShow(string error) => CallBanner($"Failed to Show with error: {error}", state.bannerHidden);
+
+    static void CallBannerAdHidden() => CallBanner("Hidden", state.bannerHidden);
+
     static void CallBanner(string news, SafeEvent<Action> listeners)
     {
         AdsLog.Log($"Call Banner Ad {news}");
@@ -101,9 +105,13 @@ public static partial class AdsManager
         AdsInterop.isFullscreenAdVisible = false;
     }
 
-    static void CallFailedToShow(AdEvent report, SafeEvent<Action> closed)
+    static void CallInterstitialAdFailedToShow(string error) => CallFailedToShow(AdType.Interstitial, error, state.interstitialClosed);
+
+    static void CallRewardedAdFailedToShow(string error) => CallFailedToShow(AdType.Rewarded, error, state.rewardedClosed);
+
+    static void CallFailedToShow(AdType type, string error, SafeEvent<Action> closed)
     {
-        AdsLog.LogWarning($"{report.Type} Ad Failed to Show: {report.Error}");
+        AdsLog.LogWarning($"{type} Ad Failed to Show: {error}");
         AdsInterop.isFullscreenAdVisible = false;
         Settle(rewarded: false);
         closed.Invoke();

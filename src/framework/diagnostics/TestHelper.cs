@@ -45,7 +45,8 @@ public sealed partial class HiddenInformation
         {
             if (entry.Kind < LogKind.Error) return;
 
-            errorsList.Append("-- ").Append(entry.Message).Append('\n');
+            // The font lacks the pointer that ends the services' log tags.
+            errorsList.Append("-- ").Append(entry.Message.Replace('►', '>')).Append('\n');
             foreach (var line in (entry.Exception?.StackTrace ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries).Take(StackLines))
                 errorsList.Append(" > ").Append(line.Trim()).Append('\n');
             errorsList.Append('\n');

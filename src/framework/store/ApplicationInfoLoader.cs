@@ -58,7 +58,7 @@ public sealed class ApplicationInfoLoader(PlatformKind platform, Action<Applicat
 
     static ApplicationInfo? ReadLookup(string json)
     {
-        var found = JsonReading.Parse(json, lookup => lookup.Items("results").Select(ApplicationInfo.From).FirstOrDefault());
+        var found = AppiOSLookup.Parse(json).results.FirstOrDefault();
         if (found is null) Log.Error("AppiOSLookup is empty");
         return found;
     }

@@ -89,7 +89,7 @@ public static partial class RateMeModule
         if (!positive) return;
 
         state.d_rate?.Stop();
-        state.d_rate = DelayedCallHandler.DelayedCallScaled(OnRateClicked, 1);
+        state.d_rate = DelayedCallHandler.DelayedCallScaled(OnRateClicked, 1, undestroyable: true);
     }
 
     public static void OnRateClicked()

@@ -12,11 +12,14 @@ public partial class WarningPanel
     }
 
     /// <summary>Leaves a panel that is up already as it is.</summary>
-    public static WarningPanel ShowWarningTryLater(bool layer_above_fade = false, bool isOrderedView = true) =>
-        IsShown ? current.Value! : Show(
-        BuiltInText("Oh, something broken. Please try again later.", "Ой, что-то сломалось. Пожалуйста, повторите попытку позже."),
-        layer_above_fade,
-        isOrderedView);
+    public static WarningPanel ShowWarningTryLater(bool layer_above_fade = false, bool isOrderedView = true)
+    {
+        if (IsShown) return current.Value!;
+
+        var text = BuiltInText(
+            "Oh, something broken. Please try again later.", "Ой, что-то сломалось. Пожалуйста, повторите попытку позже.");
+        return Show(text, layer_above_fade, isOrderedView);
+    }
 
     public static WarningPanel ShowPleaseWait(bool layer_above_fade = false, bool externalLink = true) =>
         Show(PleaseWait(GetLanguage()), layer_above_fade, externalLink).SetEndlessProgress(with_rotation: true)

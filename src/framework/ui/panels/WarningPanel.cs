@@ -149,10 +149,12 @@ public partial class WarningPanel : Component, IOrderedView, IPressHandler
         if (!disposed) actions?.Invoke();
     }
 
+    /// <summary>Hiding comes last, and once. A button that closes always will; the background does as it was last told.</summary>
     WarningPanel Arm(Part? button, ref Action? actions, Action? action, bool close)
     {
         if (button is { } part) SwitchOn(part);
-        actions = actions - HideMessage + action;
+        if (close || button is null) actions -= HideMessage;
+        actions += action;
         if (close) actions += HideMessage;
         return this;
     }
