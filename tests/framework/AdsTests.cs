@@ -112,6 +112,27 @@ public class AdsTests
         Assert.False(RateMeModule.ShowDialogue(show: true));
     }
 
+    [Theory]
+    [InlineData("German", "rateme_English")]
+    [InlineData("Russian", "rateme_Russian")]
+    public void The_rating_panel_speaks_until_it_is_answered_and_starts_afresh_each_time(string device, string clip)
+    {
+        using var run = Runs.Framework(new() { Platform = PlatformKind.Android, LanguageName = device });
+        SoundSource? voice = null;
+        SoundSource.Started.Add(source => voice = source.Clip!.Name == clip ? source : voice);
+        for (var showing = 1; showing <= 2; showing++)
+        {
+            RateMeModule.ShowDialogue(show: true, forse: true);
+            run.Tap("Rate");
+            Assert.True(voice!.IsPlaying);
+
+            run.Tap("Star1");
+            run.Tap("Rate");
+            Assert.Equal((false, showing), (voice.IsPlaying && voice.Clip!.Name == clip, Preferences.GetInt("RateMeModule:negative")));
+            Assert.Null(Stage.Find<PanelScript>());
+        }
+    }
+
     static Run Started(ScriptedAds ads)
     {
         var run = Runs.Framework(Phone(ads));

@@ -78,9 +78,10 @@ public class DiagnosticsTests
         Assert.Equal(3, Clock.Scale);
 
         Log.Warning("Not counted");
-        for (var i = 0; i < 30; i++) Log.Error(string.Concat(Enumerable.Repeat("A long line that wraps. ", 9)));
+        for (var i = 0; i < 30; i++) Log.Error(string.Concat(Enumerable.Repeat("Ads ► A line that wraps. ", 9)));
         run.Tap("ERRORS: 30");
         var log = Stage.Find("RectView")!.GetInChildren<Label>();
+        Assert.True(ShapedLine.CanShow(log.Text.Replace('\n', ' ')));
         Assert.Equal(Canvas.View.Min.Y, log.Bounds.Min.Y, tolerance: 0.05f);
 
         run.Tap("PlayButton2");

@@ -76,8 +76,7 @@ public class PanelTests
     public void The_pause_panel_outlasts_the_background_and_a_hasty_tap_but_not_its_scene()
     {
         using var run = Runs.Framework();
-        var (body, blocker) = (new Node("Body"), new Node("Blocker") { Frame.Stretched(), new FrameCollider() });
-        Stage.Add(new("Pause") { new Canvas(), blocker, body, new PausePanel { pannel = body, blocker = blocker } });
+        var body = Stage.Add(PausePanelView.Build()).Get<PausePanel>().pannel;
         run.Wait(0.5f);
         Assert.False(body.Active);
 
@@ -95,6 +94,41 @@ public class PanelTests
         run.Child.PressKey(KeyCode.Escape);
         run.Enter(Scenes.Map);
         Assert.Equal(1, Clock.Scale);
+    }
+
+    [Fact]
+    public void A_users_pause_on_top_of_the_applications_holds_until_the_green_button_is_pressed()
+    {
+        using var run = Runs.Framework();
+        var panel = Stage.Add(PausePanelView.Build()).Get<PausePanel>();
+        panel.IgnoreApplicationPause(false);
+        run.Wait(0.5f);
+
+        run.Game.Suspend(true);
+        run.Game.Suspend(false);
+        run.Wait(0.5f);
+        Assert.Equal((true, true), (PauseManager.IsPaused(), panel.isVisible));
+
+        run.Tap("Resume");
+        Assert.Equal((false, false), (PauseManager.IsPaused(), panel.pannel.Active));
+        run.ThrowOnFaults();
+    }
+
+    [Fact]
+    public void The_settings_panel_sets_sound_and_quality_and_leads_to_the_store_only_for_a_newer_version()
+    {
+        using var run = Runs.Framework(Phone().Configured("'quality_levels': ['Low', 'Fair', 'High']"));
+        var panel = Stage.Add(SettingsPanelView.Build()).Get<SettingsPanel>();
+        run.Wait(0.1f);
+        panel.OpenSettingsPannel();
+        run.Wait(0.5f);
+        Assert.False(panel.pannel["Update"].Active);
+
+        CheckVersionModule.CompareVersion("9.9");
+        foreach (var control in "Lower Lower Lower Higher Music Update Done".Split(' ')) run.Tap(control);
+
+        Assert.Equal((1, true, false), (QualitySettings.Level, StreamGroup.MUSIC.Container().IsMuted(), panel.pannel.Active));
+        Assert.Single(run.Host.OpenedLinks);
     }
 
     [Fact]

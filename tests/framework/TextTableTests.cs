@@ -44,6 +44,16 @@ public class TextTableTests
     }
 
     [Fact]
+    public void No_address_leads_a_cache_file_out_of_its_folder()
+    {
+        using var site = new LoopbackSite(_ => Xml);
+        using var run = Runs.Framework(Phone(site).Configured(Downloaded.Replace("/T", "/../../../T")));
+        site.Settle(run);
+
+        Assert.True(File.Exists(Path.Combine(run.Host.CacheFolder, "CachedText", $"Tenglish{ConstSettings.AppVersion}.t")));
+    }
+
+    [Fact]
     public void A_broken_table_gives_way_to_the_main_languages()
     {
         using var run = Runs.Framework(new HeadlessHost { LanguageName = "Russian" }.WithAsset("LanguageText/Textrussian.json", "{"));

@@ -5,6 +5,9 @@ static class NoticeBoard
 {
     public const string Drawing = "ui/notices";
 
+    /// <summary>Above the canvases of any scene.</summary>
+    public const int CanvasOrder = 100;
+
     /// <summary>The middle of the room for words, and the edge that carries the buttons.</summary>
     public const float Middle = 1.75f, Foot = -2.95f;
 
@@ -20,4 +23,7 @@ static class NoticeBoard
 
     /// <summary>A node that covers the screen with a plate, and takes every press.</summary>
     public static Node Blocker(string name, Plate shade) => new(name) { Frame.Stretched(), shade, new FrameCollider() };
+
+    /// <summary>A blocker that dims the game behind a panel.</summary>
+    public static Node Shade(string name) => Blocker(name, new(Palette.Ink with { A = 0.55f }));
 }

@@ -6,7 +6,7 @@ namespace Machines.Shell;
 /// <summary>The question to parents, as a panel over any scene or as a scene of its own.</summary>
 public static class RateMeView
 {
-    const int CanvasOrder = 100, FirstGoodStar = 4;
+    const int FirstGoodStar = 4;
 
     public static Node BuildScene() => new("RateMe") { Camera.Create(5.4f), Art.Rig("menu/menu", "backdrop"), Build() };
 

@@ -30,7 +30,7 @@ public static class WarningPanelView
             Controls.Button(ButtonColor.Green, "tick").Named(nameof(Part.Accept)).At(Middle + 1.5f, Foot).Scaled(1.2f),
         ];
 
-        return Blocker(WarningPanel.Template, new(Palette.Ink with { A = 0.55f }))
+        return Shade(WarningPanel.Template)
             .Holding(board.Holding(parts.Select(part => part.Inactive())))
             .With(Popping(), new Tavix.Linker.WarningPanel());
     }
