@@ -137,6 +137,26 @@ public class PortersTests
         Assert.True(first.CanPlay && second.CanPlay);
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(5)]
+    public void Leaving_with_a_dog_in_hand_leaves_nothing_behind_for_the_next_play(int age)
+    {
+        using var run = AtPlacing(age);
+        var dog = Dogs[0].Node;
+        run.Child.Press(Child.PixelOf(dog));
+        run.Child.Slide(Child.PixelOf(Level.DogPoses[0].Node), 0.3f);
+        Assert.Same(dog, InHand());
+
+        run.Enter(Scenes.Level_Porters);
+        Assert.Null(InHand());
+        run.Child.Release();
+        Deliver(run, 1);
+        run.ThrowOnFaults();
+
+        Node? InHand() => age == 2 ? TapableDog.itemBeginTapable : DragableDog.itemBeginDragged;
+    }
+
     [Fact]
     public void A_waiting_dog_is_not_in_the_way_of_a_drop_on_the_circle_behind_it()
     {

@@ -25,6 +25,14 @@ public abstract class ADog : Component
 
     public void ChangeLayer(int layer) => Node.Order = layer;
 
+    public Node? GetParent() => Node.Parent;
+
+    /// <summary>Keeps its place in the world.</summary>
+    public void SetParent(Node parent) => Node.SetParent(parent);
+
+    /// <summary>Within its parent.</summary>
+    public void SetPosition(float x, float y) => Node.At(x, y);
+
     /// <summary>Turns to face the other way.</summary>
     public void Rotate() => Node.Scale *= new Vector2(-1, 1);
 

@@ -15,17 +15,24 @@ public sealed class DogPorter(string audio, Animator okAll) : ADog, IPressHandle
     public static readonly Signal tapOn = new();
 
     Vector2 startPosition;
+    bool canDrug = true, canTap = true;
     bool talks, cheers;
 
     /// <summary>It stands on its mark.</summary>
     public bool CanPlay { get; private set; }
 
-    public bool canDrug { get; set; } = true;
-
-    public bool canTap { get; set; } = true;
-
     protected override bool IsSpeaking => talks || AudioController.IsSoundPlaying(audio)
         || AudioController.IsSoundPlaying("p-79") || AudioController.IsSoundPlaying("p-80");
+
+    /// <summary>Whether it may still be dragged to a mark.</summary>
+    public bool GetDrugPossibility() => canDrug;
+
+    public void SetDrugPossibility(bool possible) => canDrug = possible;
+
+    /// <summary>Whether a tap may still send it to a mark.</summary>
+    public bool GetTapPossibility() => canTap;
+
+    public void SetTapPossibility(bool possible) => canTap = possible;
 
     public void OnPointerDown()
     {

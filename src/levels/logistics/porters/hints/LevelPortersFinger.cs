@@ -5,18 +5,27 @@ public sealed class LevelPortersFinger : IdleHints
 {
     protected override int Threshold => 6;
 
-    protected override IReadOnlyList<Func<float>> chainOfFuncts => [TapOnDogStart, TapOnDogStart, TapOnDogStart, TapOnDogWithBox];
+    protected override IReadOnlyList<Func<float>> chainOfFuncts => [TapOnDog1Start, TapOnDog2Start, TapOnDog3Start, TapOnDogWithBox];
 
     public void ResetFingerHint() => NextCycle();
 
     protected override void OnEnable()
     {
         Listen(TapableDog.tapOn, StopPlay);
-        Listen(DogPorter.tapOn, Restart);
-        Listen(Dorvin.tapOn, Restart);
+        Listen(DogPorter.tapOn, StopPlayExt);
+        Listen(Dorvin.tapOn, StopPlayExt);
     }
 
-    float TapOnDogStart() => TapOn(Stage.FindTagged(DogPorter.WaitingTag));
+    /// <summary>A tap in the relay counts no step: the last one serves for every box.</summary>
+    void StopPlayExt() => Restart();
+
+    float TapOnDog1Start() => TapOnWaitingDog();
+
+    float TapOnDog2Start() => TapOnWaitingDog();
+
+    float TapOnDog3Start() => TapOnWaitingDog();
+
+    float TapOnWaitingDog() => TapOn(Stage.FindTagged(DogPorter.WaitingTag));
 
     float TapOnDogWithBox() => TapOn(LevelPortersController.Instance.GetPosDogWithBox());
 

@@ -6,33 +6,43 @@ public sealed class DragableDog(DogPorter currentDog) : Component, IDragHandler,
     /// <summary>The share of the way to the finger that the dog covers in a step.</summary>
     const float Following = 0.1f;
 
+    static readonly PerRun<Node?> carried = new();
+
     Node? startParent;
+
+    /// <summary>The dog that is being dragged, until a mark takes it or the finger lets go.</summary>
+    public static Node? itemBeginDragged
+    {
+        get => carried.Value.Exists() ? carried.Value : null;
+        set => carried.Value = value;
+    }
 
     public void OnDragBegin()
     {
-        if (!currentDog.canDrug) return;
+        itemBeginDragged = Node;
+        if (!currentDog.GetDrugPossibility()) return;
 
         currentDog.Lift();
-        startParent = Node.Parent;
+        startParent = currentDog.GetParent();
     }
 
     public void OnDrag()
     {
-        if (currentDog.canDrug) Node.WorldPosition = Vector2.Lerp(Node.WorldPosition, Pointer.World, Following);
+        if (currentDog.GetDrugPossibility()) Node.WorldPosition = Vector2.Lerp(Node.WorldPosition, Pointer.World, Following);
     }
 
     public void OnDragEnd()
     {
-        if (!currentDog.canDrug) return;
+        itemBeginDragged = null;
+        if (!currentDog.GetDrugPossibility()) return;
 
-        if (Node.Parent == startParent) currentDog.MoveBack();
-        else currentDog.canDrug = false;
+        if (currentDog.GetParent() == startParent) currentDog.MoveBack();
+        else currentDog.SetDrugPossibility(false);
     }
 
     /// <summary>A waiting dog's head reaches over the marks, so it passes a drop on to the one behind it.</summary>
     public void OnDrop(Node dragged)
     {
-        foreach (var behind in Contacts.AllAt(Pointer.World))
-            if (dragged.Parent == Node.Parent) behind.Node.Find<DropDogResiver>()?.OnDrop(dragged);
+        foreach (var behind in Contacts.AllAt(Pointer.World)) behind.Node.Find<DropDogResiver>()?.OnDrop(dragged);
     }
 }

@@ -9,7 +9,7 @@ public sealed class DropDogResiver(DogsPoses controller) : Component, IDropHandl
 
     public void OnDrop(Node dragged)
     {
-        if (itemPosition is null) return;
+        if (itemPosition is null || DragableDog.itemBeginDragged is null) return;
 
         Log.Info("Stand");
         if (dragged.Find<DogPorter>() is not { } currentDog) return;
@@ -17,9 +17,11 @@ public sealed class DropDogResiver(DogsPoses controller) : Component, IDropHandl
         // The dog is on the mark at once; its picture, which trails the finger, glides after it.
         var picture = dragged.Children[0];
         var seenAt = picture.WorldPosition;
-        Node.Add(dragged.At(0, 0));
+        currentDog.SetParent(Node);
+        currentDog.SetPosition(0, 0);
         picture.WorldPosition = seenAt;
         picture.MoveLocal(Vector2.Zero, SettleSeconds);
         currentDog.StandOn(controller);
+        DragableDog.itemBeginDragged = null;
     }
 }

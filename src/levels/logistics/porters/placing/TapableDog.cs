@@ -5,15 +5,21 @@ public sealed class TapableDog(DogPorter currentDog) : Component, IPressHandler
 {
     public static readonly Signal tapOn = new();
 
+    static readonly PerRun<Node?> lastPressed = new();
+
+    /// <summary>The dog that was pressed last, for as long as its scene lives.</summary>
+    public static Node? itemBeginTapable => lastPressed.Value.Exists() ? lastPressed.Value : null;
+
     public void OnPointerDown()
     {
-        if (!currentDog.canTap || LevelPortersController.Instance.GetFreePos() is not { } mark) return;
+        lastPressed.Value = Node;
+        if (!currentDog.GetTapPossibility() || LevelPortersController.Instance.GetFreePos() is not { } mark) return;
 
         tapOn.Raise();
 
         // The mark is taken at once, so that a quick second tap finds the next one.
-        Node.SetParent(mark.Node);
+        currentDog.SetParent(mark.Node);
         currentDog.MoveInPos(mark);
-        currentDog.canTap = false;
+        currentDog.SetTapPossibility(false);
     }
 }
