@@ -16,6 +16,8 @@ public class PortCraneTests
         var cargo = Level._containers.Children.ToList();
         var slots = cargo.Select((container, i) => (i % 2 == 0 ? 4.11f : 7.86f, MathF.Round(container.WorldY, 2))).Order().ToList();
         var bot = new PortCraneBot().Join(run);
+        run.Stepped += () => Assert.All(cargo.Where(container => container.Parent == Level._cranePaw),
+            held => Assert.InRange(Vector2.Distance(held.Position, new(0, -Berth.GripRise)), 0, 0.01f));
         while (!bot.IsFinished())
         {
             run.Wait(5);
@@ -37,6 +39,53 @@ public class PortCraneTests
         Assert.Equal((STATE_PUT_DOWN, 4), (Level._pawStates, Level._containers.Children.Count));
         Assert.Equal(["p-87", "p-89"], run.Spoken());
         Assert.Single(run.Heard, "Kran2");
+    }
+
+    [Fact]
+    public void A_pointer_held_on_the_quay_through_the_fade_in_starts_one_pick_up()
+    {
+        using var run = Run.In(Scenes.Level_Shipment, 2);
+        run.WaitUntil(() => run.IsSettled);
+
+        // Pressed before the cover comes down, which would take the press for itself.
+        run.Child.Press(Child.PixelOf(Level._containers));
+        run.Enter(Scenes.Level_Shipment);
+        run.Wait(10);
+
+        Assert.Equal((STATE_PUT_DOWN, 4), (Level._pawStates, Level._containers.Children.Count));
+        Assert.Single(run.Heard, "Kran2");
+    }
+
+    [Theory]
+    [InlineData(2, "p-87 p-89")]
+    [InlineData(5, "p-87 p-53 p-91")]
+    public void A_greeting_that_ends_during_the_first_move_leaves_the_prompt_for_the_ship_due(int age, string phrases)
+    {
+        using var run = Run.In(Scenes.Level_Shipment, age);
+        run.Wait(1);
+        if (age == 5)
+        {
+            run.Child.Hold(Level._buttonLeft, until: () => Level._buttonStart.Active);
+            run.WaitUntil(() => run.Heard.Contains("p-53"));
+        }
+
+        run.WaitUntil(() => !Phrases.IsSpeaking);
+        run.Child.Tap(age == 5 ? Level._buttonStart : Level._containers);
+        run.Wait(10);
+
+        Assert.Equal(phrases.Split(' '), run.Spoken());
+    }
+
+    [Theory]
+    [InlineData(960, 7.35f)]
+    [InlineData(1280, 7)]
+    public void The_far_column_of_the_ship_is_in_view_at_any_aspect(int width, float cameraSize)
+    {
+        using var run = new Run(new() { ViewSize = new(width, 720) }).Enter(Scenes.Level_Shipment, 2);
+        run.Wait(0.1f);
+
+        Assert.Equal(cameraSize, Camera.Main.Size);
+        Assert.InRange(Child.PixelOf(new Vector2(9.8f, 0)).X, 0, width);
     }
 
     [Fact]

@@ -45,15 +45,23 @@ public sealed partial class ShipmentController
         return other.X <= best.X && other.Y <= best.Y ? next : nearest;
     });
 
+    /// <summary>Takes the greatest of the grip heights that are left, which is the nearest to a paw above them all.</summary>
+    float GetNearestContainerPosition()
+    {
+        var highest = _containerMinPosition.Max();
+        _containerMinPosition.Remove(highest);
+        return highest;
+    }
+
     void PickUp()
     {
         var travelHeight = _cranePaw.WorldY;
         var nearestContainer = IsTwo ? _containers.Children[^1] : GetNearestContainer(_cranePaw.WorldPosition);
-        BeginMove(IsTwo ? GetPickUpPosition() : nearestContainer.WorldX)
+        BeginMove(IsTwo ? GetPickUpPosition() : nearestContainer.WorldX, nextPrompt: AudioStates.STATE_PUT_DOWN)
             .Wait(Settle)
             .Then(Jaws(JawsOpen))
             .Wait(Settle)
-            .Then(() => Hoist(GetTopItemPosition(nearestContainer), Pace))
+            .Then(() => Hoist(IsTwo ? GetNearestContainerPosition() : GetTopItemPosition(nearestContainer), Pace))
             .Then(Jaws(JawsGripping, seconds: 0.5f))
             .Call(() => Sfx.Play("Kran2"))
             .Wait(Settle)
@@ -62,14 +70,14 @@ public sealed partial class ShipmentController
             .Call(() =>
             {
                 _pickUpIteration++;
-                EndMove(STATE_PUT_DOWN, AudioStates.STATE_PUT_DOWN);
+                EndMove(STATE_PUT_DOWN);
             });
     }
 
     void PutDown()
     {
         var (travelHeight, container) = (_cranePaw.WorldY, _cranePaw.Children[^1]);
-        BeginMove(GetPutDownPosition())
+        BeginMove(GetPutDownPosition(), nextPrompt: AudioStates.STATE_PICK_UP)
             .Then(() => Hoist(SlotHeight, Steady))
             .Call(() => Landed(container))
             .Call(() => Clang(atTwo: false))
@@ -85,14 +93,15 @@ public sealed partial class ShipmentController
             {
                 _putDownIteration++;
                 _hintContainer.Active = false;
-                EndMove(STATE_PICK_UP, AudioStates.STATE_PICK_UP);
+                EndMove(STATE_PICK_UP);
             });
     }
 
     /// <summary>Takes the paw out of the child's hands, and sends it along to a column.</summary>
-    Sequence BeginMove(float column)
+    /// <param name="nextPrompt">Is spoken when the move has ended.</param>
+    Sequence BeginMove(float column, AudioStates nextPrompt)
     {
-        _pawStates = STATE_NONE;
+        (_pawStates, _audioStates) = (STATE_NONE, nextPrompt);
         shipmentFingerTutorial.StopFinger();
         ShowArrows(false);
         if (IsTwo) Sfx.Loop(Winch);
@@ -100,9 +109,9 @@ public sealed partial class ShipmentController
         return _movePawSequence = Sequence().Then(() => _cranePaw.MoveX(column, Pace).SetSpeedBased());
     }
 
-    void EndMove(PawStates next, AudioStates prompt)
+    void EndMove(PawStates next)
     {
-        (_pawStates, _audioStates) = (next, prompt);
+        _pawStates = next;
         ShowArrows(true);
         Sfx.Stop(Winch);
     }

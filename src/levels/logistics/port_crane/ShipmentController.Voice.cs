@@ -20,7 +20,7 @@ public sealed partial class ShipmentController
         else After(Phrases.Play("p-53") + Breath, AskForFirstMove);
     });
 
-    /// <summary>A child who didn't wait for the greeting's end is past this prompt.</summary>
+    /// <summary>A child who didn't wait for the greeting's end is past this prompt, and the next one must stay due.</summary>
     void AskForFirstMove()
     {
         if (_movePawSequence is null) _audioStates = STATE_PICK_UP;

@@ -18,6 +18,9 @@ public sealed partial class ShipmentController : Component
     /// <summary>Each container's grip height as the scene began: the ship's slots repeat them.</summary>
     readonly List<float> _containerPosition = [];
 
+    /// <summary>The grip heights that a two-year-old has yet to pick up from.</summary>
+    readonly List<float> _containerMinPosition = [];
+
     ShipmentStates _sceneStates = ShipmentStates.STATE_NONE;
     Age _ageStates;
 
@@ -85,7 +88,11 @@ public sealed partial class ShipmentController : Component
     static bool IsPointerOn(string word) =>
         Pointer.IsHeld && Contacts.At(Pointer.World) is { } under && under.Node.Name.Contains(word, StringComparison.OrdinalIgnoreCase);
 
-    void InitContainersTopPosition() => _containerPosition.AddRange(_containers.Children.Select(GetTopItemPosition));
+    void InitContainersTopPosition()
+    {
+        _containerPosition.AddRange(_containers.Children.Select(GetTopItemPosition));
+        _containerMinPosition.AddRange(_containerPosition);
+    }
 
     void StartPlay()
     {
