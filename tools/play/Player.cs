@@ -1,7 +1,9 @@
 namespace Machines.Play;
 
-/// <summary>Lets bots play a run: one level, or the whole game. It throws <see cref="PlayFailure"/> unless the end is reached without a fault.</summary>
-/// <param name="mashSeconds">How long the screen is pounded before the bot starts; if at all, then also in bursts between its moves.</param>
+/// <summary>
+/// Lets bots play a run: one level, or the whole game. It throws <see cref="PlayFailure"/> unless the end is reached without a fault.
+/// </summary>
+/// <param name="mashSeconds">How long the screen is pounded before the bot starts; if at all, also in bursts between its moves.</param>
 public sealed class Player(Run run, float mashSeconds = 0)
 {
     const float SecondsPerLevel = 900;
@@ -54,7 +56,8 @@ public sealed class Player(Run run, float mashSeconds = 0)
         run.ThrowOnFaults();
         return scores.Values.Sum();
 
-        Scenes LastSceneOf(Levels level) => Bot.All().FirstOrDefault(bot => bot.Plays[0] == LevelInfo.Of(level).FirstScene)?.Plays[^1] ?? Scenes.None;
+        Scenes LastSceneOf(Levels level) =>
+            Bot.All().FirstOrDefault(bot => bot.Plays[0] == LevelInfo.Of(level).FirstScene)?.Plays[^1] ?? Scenes.None;
     }
 
     void Turn(Bot bot)
@@ -62,7 +65,8 @@ public sealed class Player(Run run, float mashSeconds = 0)
         run.ThrowOnFaults();
         if (run.IsSettled && bot.Plays.Contains(run.Scene))
         {
-            if (mashSeconds > 0 && bot is not TownBot && run.Child.Whim.NextSingle() < BurstChance) masher.Pound(BurstSeconds, bot.IsFinished);
+            var bursts = mashSeconds > 0 && bot is not TownBot && run.Child.Whim.NextSingle() < BurstChance;
+            if (bursts) masher.Pound(BurstSeconds, bot.IsFinished);
             else bot.Move();
         }
 

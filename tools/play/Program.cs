@@ -16,7 +16,10 @@ static class Program
     {
         var name = new Argument<string>("name") { Description = string.Join(' ', Bot.All().Select(bot => bot.Name)) };
         var scene = new Argument<Scenes>("scene");
-        var script = new Option<string>("--do") { Description = "wait 5; tap 640,360; hold 900,600 2; drag 300,400 700,400 0.5; key Escape; shot a.png" };
+        var script = new Option<string>("--do")
+        {
+            Description = "wait 5; tap 640,360; hold 900,600 2; drag 300,400 700,400 0.5; key Escape; shot a.png",
+        };
         var names = new Argument<string[]>("names");
         var laps = new Option<int>("--laps") { DefaultValueFactory = _ => 1 };
         var hours = new Option<float>("--hours") { Description = "Of game time.", DefaultValueFactory = _ => 1 };
@@ -28,7 +31,7 @@ static class Program
                 new Player(run, given.GetValue(Mash)).Level(Bot.Named(given.GetValue(name)!), given.GetValue(Age))),
             Playing(new("game", "Plays from a cold start until all nine levels are scored.") { Mash }, (given, run) =>
                 new Player(run, given.GetValue(Mash)).WholeGame(given.GetValue(Age))),
-            Playing(new("pound", "Pounds the whole game, home and Escape included, and then plays it to its end.") { hours }, (given, run) =>
+            Playing(new("pound", "Pounds the game, home and Escape too, then plays it to its end.") { hours }, (given, run) =>
             {
                 new Masher(run, leavesScenes: true).Pound(3600 * given.GetValue(hours));
                 return new Player(run).WholeGame(given.GetValue(Age));
@@ -41,7 +44,8 @@ static class Program
             Doing(new("bench", "Measures levels, and \"town\", in a real window.") { names, laps }, given =>
             {
                 using var window = OpenWindow(waitsForDisplay: false);
-                new Bench(window).Print(given.GetValue(names) is [_, ..] some ? some : ["town", .. Bot.All().Select(bot => bot.Name)], given.GetValue(laps));
+                var chosen = given.GetValue(names) is [_, ..] some ? some : ["town", .. Bot.All().Select(bot => bot.Name)];
+                new Bench(window).Print(chosen, given.GetValue(laps));
             }),
             Doing(new("art", "Draws pictures side by side: cast/dorvin, ui/controls#home, ui/controls#*.") { names, output }, given =>
                 ArtProof.Save(given.GetValue(names)!, given.GetValue(output)!)),
@@ -73,7 +77,8 @@ static class Program
         {
             using var window = given.GetValue(Window) ? OpenWindow(waitsForDisplay: true) : null;
             using var speaker = window is null ? null : new SoundDevice();
-            using var run = new Run(new() { Seed = given.GetValue(Seed), LanguageName = given.GetValue(Language)!, Mixer = speaker?.Mixer });
+            var host = new HeadlessHost { Seed = given.GetValue(Seed), LanguageName = given.GetValue(Language)!, Mixer = speaker?.Mixer };
+            using var run = new Run(host);
             using var film = given.GetValue(FilmFolder) is { } folder ? new Film(run, folder, given.GetValue(Every)) : null;
             if (window is not null) Show(run, window);
 
@@ -84,13 +89,16 @@ static class Program
             }
             catch (PlayFailure failure)
             {
-                foreach (var fault in run.Faults.Select(entry => entry.Exception?.ToString() ?? entry.Message).Distinct().Take(12)) Console.WriteLine(fault);
-                throw new PlayFailure($"{Clock.RealTime:0.0} s, {run.Coins ?? 0} coins, seed {run.Host.Seed}: {failure.Message.Split('\n')[0]}");
+                var faults = run.Faults.Select(entry => entry.Exception?.ToString() ?? entry.Message).Distinct().Take(12);
+                foreach (var fault in faults) Console.WriteLine(fault);
+                var reason = failure.Message.Split('\n')[0];
+                throw new PlayFailure($"{Clock.RealTime:0.0} s, {run.Coins ?? 0} coins, seed {host.Seed}: {reason}");
             }
         });
     }
 
-    static GameWindow OpenWindow(bool waitsForDisplay) => GameWindow.Open(out var problem, waitsForDisplay) ?? throw new PlayFailure($"no display: {problem}");
+    static GameWindow OpenWindow(bool waitsForDisplay) =>
+        GameWindow.Open(out var problem, waitsForDisplay) ?? throw new PlayFailure($"no display: {problem}");
 
     static void Show(Run run, GameWindow window)
     {

@@ -17,6 +17,7 @@ public class WarehouseTests
     [InlineData(2, 0, 25)]
     [InlineData(5, 0, 25)]
     [InlineData(2, 60, 10)]
+    [InlineData(5, 60, 10)]
     public void Orders_from_all_eight_rows_are_delivered_whole_and_in_good_time(int age, int mashSeconds, int leastCoins)
     {
         var rows = new HashSet<int>();
@@ -24,7 +25,12 @@ public class WarehouseTests
         {
             using var run = new Run(new() { Seed = seed });
 
+            Assert.InRange(seed, 1, 30);
             Assert.InRange(new Player(run, mashSeconds).Level(new WarehouseBot(), age), leastCoins, 50);
+
+            // At five a minute of mashing uses up to two thirds of the countdown, which may then run out.
+            if (age == 5 && mashSeconds > 0 && Order.timeTimer == 0) continue;
+
             Assert.Equal(Order.globalList.Order(), Order.Cargo.Select(goods => (goods with { Cell = goods.Cell & ~1 }).Key).Order());
             rows.UnionWith(Order.Cargo.Select(goods => goods.Row));
         }
