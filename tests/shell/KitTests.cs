@@ -150,7 +150,7 @@ public class KitTests
     public void A_scene_left_while_paused_does_not_freeze_the_next()
     {
         using var run = Runs.Framework();
-        var node = Stage.Add(Controls.Button(ButtonColor.Blue, "pause"));
+        var node = Stage.Add(Controls.Button(ButtonColor.Blue, "skip"));
         node.Add(new PauseGame(node.Get<Button>()));
         node.Active = false;
         node.Active = true;

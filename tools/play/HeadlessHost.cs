@@ -14,8 +14,6 @@ public sealed class HeadlessHost : IHost
 
     public Rect SafeArea => Notchless ?? new(Vector2.Zero, ViewSize);
 
-    public bool CanRotate { get; set; }
-
     /// <summary>Run from the top of the repository it reads the drawings in place, so a change to one needs no build.</summary>
     public AssetStore Assets { get; set; } = new(Directory.Exists("assets/art") ? Path.GetFullPath("assets") : AssetStore.ShippedFolder);
 

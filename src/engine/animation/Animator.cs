@@ -7,7 +7,7 @@ namespace Machines.Engine;
 public sealed class Animator : Component
 {
     readonly List<Clip> clips = [];
-    readonly Dictionary<string, Transition?> triggers = [];
+    readonly Dictionary<string, Transition> triggers = [];
     readonly Dictionary<(string Name, float Value), Transition> choices = [];
     readonly Dictionary<string, float> parameters = [];
     readonly Queue<(Clip Clip, bool Loop)> queued = [];
@@ -56,13 +56,6 @@ public sealed class Animator : Component
         return this;
     }
 
-    /// <summary>Accepts a trigger that changes nothing.</summary>
-    public Animator Ignore(string trigger)
-    {
-        triggers[trigger] = null;
-        return this;
-    }
-
     /// <summary>Plays a clip when a parameter takes a value. Values that choose no clip leave the current one playing.</summary>
     public Animator When(string parameter, float value, Clip clip, Clip? then = null)
     {
@@ -74,8 +67,8 @@ public sealed class Animator : Component
     /// <summary>Changes clip at once. The trigger of the clip that is running doesn't restart it.</summary>
     public void SetTrigger(string trigger)
     {
-        if (!triggers.TryGetValue(trigger, out var transition)) ReportMissing("trigger", trigger);
-        else if (transition is not null) Follow(transition);
+        if (triggers.TryGetValue(trigger, out var transition)) Follow(transition);
+        else ReportMissing("trigger", trigger);
     }
 
     public void SetParameter(string parameter, bool value) => SetParameter(parameter, value ? 1 : 0);

@@ -60,10 +60,10 @@ public sealed class Painter : IDisposable
         canvas.Restore();
     }
 
-    public void Box(Rect box, Color color, float cornerRadius = 0, float outline = 0)
+    public void Box(Rect box, Color color, float cornerRadius = 0)
     {
         SetTransform(toPixels);
-        SetShape(color, outline);
+        SetShape(color, stroke: 0);
         shapePaint.IsAntialias = cornerRadius > 0;
         canvas.DrawRoundRect(ToSkia(box), cornerRadius, cornerRadius, shapePaint);
         shapePaint.IsAntialias = true;

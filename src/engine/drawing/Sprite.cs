@@ -3,9 +3,6 @@ namespace Machines.Engine;
 public enum FillFrom
 {
     Left,
-    Right,
-    Bottom,
-    Top,
 
     /// <summary>Like a clock's hand, from twelve.</summary>
     Clockwise,
@@ -29,15 +26,9 @@ public sealed class Sprite(Picture? picture = null) : Visual
     {
         if (Picture is null || Fill == 0) return;
 
-        var (whole, hidden) = (LocalBounds, 1 - Fill);
+        var whole = LocalBounds;
         if (Fill == 1) painter.Picture(Picture);
         else if (FillFrom == FillFrom.Clockwise) painter.Sector(Picture, Fill);
-        else painter.Picture(Picture, FillFrom switch
-        {
-            FillFrom.Left => whole with { Max = whole.At(new(Fill, 1)) },
-            FillFrom.Right => whole with { Min = whole.At(new(hidden, 0)) },
-            FillFrom.Bottom => whole with { Max = whole.At(new(1, Fill)) },
-            _ => whole with { Min = whole.At(new(0, hidden)) },
-        });
+        else painter.Picture(Picture, whole with { Max = whole.At(new(Fill, 1)) });
     }
 }

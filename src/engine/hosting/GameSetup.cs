@@ -6,11 +6,11 @@ public sealed class GameSetup
     public required string StartScene { get; set; }
 
     /// <summary>Each builder makes a fresh tree and starts nothing: the components do that once the scene is open.</summary>
-    public Dictionary<string, Func<Node>> Scenes { get; init; } = [];
+    public Dictionary<string, Func<Node>> Scenes { get; } = [];
 
-    public Dictionary<string, Func<Node>> Templates { get; init; } = [];
+    public Dictionary<string, Func<Node>> Templates { get; } = [];
 
-    public List<Action> BeforeFirstScene { get; init; } = [];
+    public List<Action> BeforeFirstScene { get; } = [];
 
-    public List<Action> AfterFirstScene { get; init; } = [];
+    public List<Action> AfterFirstScene { get; } = [];
 }

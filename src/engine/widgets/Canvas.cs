@@ -18,5 +18,5 @@ public sealed class Canvas(int order = 0) : Component
         }
     }
 
-    public int Order { get; set; } = order;
+    public int Order => order;
 }

@@ -7,15 +7,7 @@ public sealed class Plate(Color color) : Visual
 
     public float CornerRadius { get; init; }
 
-    public float Outline { get; init; }
-
-    public Color OutlineColor { get; init; } = Color.Black;
-
     public override Rect LocalBounds => Node.Get<Frame>().Rect;
 
-    protected internal override void Draw(Painter painter)
-    {
-        painter.Box(LocalBounds, Color, CornerRadius);
-        if (Outline > 0) painter.Box(LocalBounds, OutlineColor, CornerRadius, Outline);
-    }
+    protected internal override void Draw(Painter painter) => painter.Box(LocalBounds, Color, CornerRadius);
 }

@@ -19,7 +19,7 @@ public sealed class ScrollView(Node content, bool horizontal) : Component, IDrag
     public bool Horizontal => horizontal;
 
     /// <summary>Roughly the seconds that it takes to spring back.</summary>
-    public float Elasticity { get; init; } = 0.1f;
+    public float Elasticity => 0.1f;
 
     /// <summary>False leaves the content wherever it is let go, for an owner that moves it by rules of its own.</summary>
     public bool Settles { get; init; } = true;
