@@ -46,7 +46,12 @@ sealed class Bench(GameWindow window)
 
     double FourLayers()
     {
-        static Node Layers() => new("Layers") { Camera.Create(5.4f), Enumerable.Range(0, 4).Select(i => Art.Rig("ui/panels", "plain").At(0.003f * i, 0)) };
+        static Node Layers() => new("Layers")
+        {
+            Camera.Create(5.4f),
+            Enumerable.Range(0, 4).Select(i => Art.Rig("ui/panels", "plain").At(0.003f * i, 0)),
+        };
+
         using var run = new Run(setup: new() { StartScene = "Plain", Scenes = { ["Plain"] = Layers } });
         var frames = new List<double>();
         for (var i = 0; i < 240; i++)
@@ -68,14 +73,18 @@ sealed class Bench(GameWindow window)
         using (var run = new Run())
         {
             run.Stepping += () =>
-                (start, allocatedBefore, collectionsBefore) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2));
+            {
+                start = Stopwatch.GetTimestamp();
+                (allocatedBefore, collectionsBefore) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2));
+            };
             run.Stepped += () =>
             {
                 window.Draw();
                 var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 
                 // The black of a cold start belongs to the launch, not to a change of scene.
-                dark = ServiceFade.Opacity > 0.95f && Stage.Active.Name != SceneLoader.zero_scene ? dark + Math.Max(milliseconds / 1000, Clock.Step) : 0;
+                var isDark = ServiceFade.Opacity > 0.95f && Stage.Active.Name != SceneLoader.zero_scene;
+                dark = isDark ? dark + Math.Max(milliseconds / 1000, Clock.Step) : 0;
                 longestDark = Math.Max(longestDark, dark);
                 steady = run.IsSettled ? steady + 1 : 0;
                 if (steady > Settling)
@@ -92,7 +101,7 @@ sealed class Bench(GameWindow window)
         }
 
         var median = Percentile(frames, 0.5);
-        return $"{name,-12} {median,9:0.0} {median / plain,8:0.00} {Percentile(frames, 0.99),7:0.0} {allocated / frames.Count,12} {collections,9} " +
-            $"{longestDark,7:0.00} {resident >> 20,13} {HeadlessSpeed(name),14:0}x";
+        return $"{name,-12} {median,9:0.0} {median / plain,8:0.00} {Percentile(frames, 0.99),7:0.0} " +
+            $"{allocated / frames.Count,12} {collections,9} {longestDark,7:0.00} {resident >> 20,13} {HeadlessSpeed(name),14:0}x";
     }
 }

@@ -44,7 +44,9 @@ public static class Art
         return rig;
     }
 
-    /// <summary>Reads drawings ahead of need, which also pays the library's start-up costs. Call it on another thread; no run is needed.</summary>
+    /// <summary>
+    /// Reads drawings ahead of need, which also pays the library's start-up costs. Call it on another thread; no run is needed.
+    /// </summary>
     public static void WarmUp(AssetStore assets, params string[] paths)
     {
         var pictures = paths.Select(path => assets.Locate(FileOf(path))).OfType<string>().SelectMany(file => Read(file).Root.Pictures);
@@ -70,7 +72,8 @@ public static class Art
 
         try
         {
-            return located.Value[path] = Read(Game.Host.Assets.Locate(FileOf(path)) ?? throw new FileNotFoundException("No such file.")).Root;
+            var file = Game.Host.Assets.Locate(FileOf(path)) ?? throw new FileNotFoundException("No such file.");
+            return located.Value[path] = Read(file).Root;
         }
         catch (Exception failure) when (failure is IOException or XmlException or FormatException)
         {

@@ -43,7 +43,8 @@ sealed class SvgFile
 
         if (element.Name.LocalName == "use") return ExpandUse(element, paints, depth + 1);
 
-        var drawn = element.Elements().Where(child => child.Name.LocalName is not ("defs" or "title") && !PaintKinds.Contains(child.Name.LocalName));
+        var drawn = element.Elements()
+            .Where(child => child.Name.LocalName is not ("defs" or "title") && !PaintKinds.Contains(child.Name.LocalName));
         return new(element.Name, element.Attributes(), drawn.Select(child => Expand(child, paints, depth)).ToList());
     }
 
@@ -58,9 +59,11 @@ sealed class SvgFile
 
         var group = new XElement(Svg + "g", use.Attributes().Where(a => a.Name.LocalName is not ("href" or "x" or "y")), copy);
         var (x, y) = (use.Attribute("x")?.Value, use.Attribute("y")?.Value);
-        if ((x ?? y) is not null) group.SetAttributeValue("transform", $"{use.Attribute("transform")?.Value} translate({x ?? "0"} {y ?? "0"})");
+        if ((x ?? y) is not null)
+            group.SetAttributeValue("transform", $"{use.Attribute("transform")?.Value} translate({x ?? "0"} {y ?? "0"})");
         return group;
     }
 
-    XElement Lookup(string id) => byId.GetValueOrDefault(id) ?? throw new FormatException($"{Path.GetFileName(file)} has no element '{id}'.");
+    XElement Lookup(string id) =>
+        byId.GetValueOrDefault(id) ?? throw new FormatException($"{Path.GetFileName(file)} has no element '{id}'.");
 }

@@ -108,7 +108,8 @@ sealed class SvgPart
     VectorPicture Draw(Func<List<XElement>> content) => new($"{source}#{Name}", () =>
     {
         var drawn = content();
-        var used = drawn.SelectMany(element => element.DescendantsAndSelf()).Attributes().Select(a => a.Value).Distinct().Where(paints.ContainsKey);
+        var used = drawn.SelectMany(element => element.DescendantsAndSelf()).Attributes()
+            .Select(attribute => attribute.Value).Distinct().Where(paints.ContainsKey);
         return $"{new XElement(SvgFile.Svg + "defs", used.Select(url => new XElement(paints[url])))}{string.Concat(drawn)}";
     });
 }

@@ -34,7 +34,8 @@ sealed class VectorPicture : Picture
         try
         {
             using var svg = new SKSvg();
-            svg.FromSvg($"""<svg xmlns="{SvgFile.Svg}" width="{2 * Reach}" height="{2 * Reach}"><g transform="translate({Reach} {Reach})">{markup()}</g></svg>""");
+            var centred = $"""<g transform="translate({Reach} {Reach})">{markup()}</g>""";
+            svg.FromSvg($"""<svg xmlns="{SvgFile.Svg}" width="{2 * Reach}" height="{2 * Reach}">{centred}</svg>""");
             canvas.Translate(-Reach, -Reach);
             svg.Picture?.Playback(canvas);
         }

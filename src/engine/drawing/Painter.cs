@@ -115,7 +115,8 @@ public sealed class Painter : IDisposable
 
         filterInUse = opaque;
         if (filters.Count > MostFilters) ForgetFilters();
-        if (opaque != SKColors.White && !filters.ContainsKey(opaque)) filters[opaque] = SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate);
+        if (opaque != SKColors.White && !filters.ContainsKey(opaque))
+            filters[opaque] = SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate);
         imagePaint.ColorFilter = filters.GetValueOrDefault(opaque);
     }
 

@@ -20,8 +20,11 @@ sealed record Raster(SKImage? Image, SKRect Texels, float Density, int Version =
         return MathF.Min((LongestSide - 4) / MathF.Max(size.Width, size.Height), MathF.Sqrt(mostPixels / (size.Width * size.Height)));
     }
 
-    public static Raster Of(Texture texture) =>
-        new(texture.Snapshot(), SKRect.Create(-texture.Width / 2f, -texture.Height / 2f, texture.Width, texture.Height), 1, texture.Version);
+    public static Raster Of(Texture texture)
+    {
+        var texels = SKRect.Create(-texture.Width / 2f, -texture.Height / 2f, texture.Width, texture.Height);
+        return new(texture.Snapshot(), texels, Density: 1, texture.Version);
+    }
 
     public static Raster Of(VectorPicture picture, float density)
     {
@@ -30,13 +33,15 @@ sealed record Raster(SKImage? Image, SKRect Texels, float Density, int Version =
 
         // Whole pixels about the origin keep a still picture sharp; a clear rim keeps a turning one smooth.
         density = MathF.Min(density, Limit(picture));
-        var pixels = SKRectI.Ceiling(new(area.Left * density, area.Top * density, area.Right * density, area.Bottom * density), outwards: true);
+        var scaled = new SKRect(area.Left * density, area.Top * density, area.Right * density, area.Bottom * density);
+        var pixels = SKRectI.Ceiling(scaled, outwards: true);
         pixels.Inflate(1, 1);
 
         using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Translate(-pixels.Left, -pixels.Top);
         surface.Canvas.Scale(density);
         surface.Canvas.DrawPicture(picture.Recording);
-        return new(surface.Snapshot(), new(pixels.Left / density, pixels.Top / density, pixels.Right / density, pixels.Bottom / density), density);
+        var texels = new SKRect(pixels.Left / density, pixels.Top / density, pixels.Right / density, pixels.Bottom / density);
+        return new(surface.Snapshot(), texels, density);
     }
 }

@@ -3,7 +3,9 @@ using SkiaSharp;
 namespace Machines.Engine;
 
 /// <summary>Keeps each picture as pixels at the size it is shown, because drawing vectors every frame is far too slow.</summary>
-/// <param name="gpu">Where the pixels live; null keeps them in memory, and makes frames repeatable by never working in the background.</param>
+/// <param name="gpu">
+/// Where the pixels live; null keeps them in memory, and makes frames repeatable by never working in the background.
+/// </param>
 sealed class RasterCache(GRContext? gpu) : IDisposable
 {
     /// <summary>How far a picture may be stretched before it is drawn again, sharper.</summary>
@@ -23,7 +25,8 @@ sealed class RasterCache(GRContext? gpu) : IDisposable
     {
         foreach (var (picture, raster) in rasters)
         {
-            if (picture is VectorPicture vector && wanted.TryGetValue(vector, out var density) && Maths.Nearly(density, raster.Density)) continue;
+            if (picture is VectorPicture vector && wanted.TryGetValue(vector, out var density) && Maths.Nearly(density, raster.Density))
+                continue;
 
             raster.Image?.Dispose();
             rasters.Remove(picture);

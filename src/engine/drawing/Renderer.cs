@@ -79,8 +79,12 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>A node's scale in the world, taking whatever is scaled to nothing for something that will pop up to full size.</summary>
-    static float FullScale(Node? node) =>
-        node is null ? 1 : FullScale(node.Parent) * (MathF.Max(MathF.Abs(node.Scale.X), MathF.Abs(node.Scale.Y)) is > 0 and var scale ? scale : 1);
+    static float FullScale(Node? node)
+    {
+        if (node is null) return 1;
+        var scale = MathF.Max(MathF.Abs(node.Scale.X), MathF.Abs(node.Scale.Y));
+        return FullScale(node.Parent) * (scale > 0 ? scale : 1);
+    }
 
     void Collect(Node node, Item inherited)
     {
@@ -93,7 +97,8 @@ public sealed class Renderer : IDisposable
 
         var toPixels = node.WorldTransform * (state.Layer == WorldLayer ? worldToPixels : canvasToPixels);
         if (toPixels.GetDeterminant() == 0) return;
-        if (node.Find<Mask>() is { Enabled: true } mask) state = state with { Clip = state.Clip.Intersection(mask.Window.Transformed(toPixels)) };
+        if (node.Find<Mask>() is { Enabled: true } mask)
+            state = state with { Clip = state.Clip.Intersection(mask.Window.Transformed(toPixels)) };
 
         for (var i = 0; i < node.Components.Count; i++)
             if (node.Components[i] is Visual { IsRunning: true } visual && visual.LocalBounds.Transformed(toPixels).Overlaps(state.Clip))

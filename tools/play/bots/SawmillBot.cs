@@ -36,7 +36,9 @@ public sealed class SawmillBot : Bot
         {
             case STATE_START: SteerAndPress(level, level.Set._pickUpBeams.WorldX); break;
             case STATE_BEAM_IS_PICK_UP: SteerAndPress(level, SawmilControllerBase.SawX); break;
-            case DRAG_BEAM_ON_SHELF when NextBeam(level) is { } beam: Child.Drag(beam, level.Set._shelves[Shelves.Prefix + beam.Name]); break;
+            case DRAG_BEAM_ON_SHELF when NextBeam(level) is { } beam:
+                Child.Drag(beam, level.Set._shelves[Shelves.Prefix + beam.Name]);
+                break;
         }
     }
 
