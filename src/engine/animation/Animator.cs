@@ -14,7 +14,7 @@ public sealed class Animator : Component
     PoseWriter? writer;
     bool looping;
     float eventsFiredUntil = -1;
-    int plays;
+    int clipsBegun;
 
     /// <param name="first">The clip that plays from the start.</param>
     /// <param name="others">Further clips, to be played by name.</param>
@@ -105,10 +105,12 @@ public sealed class Animator : Component
     internal override void Animate()
     {
         var seconds = (RealTime ? Clock.Step : Clock.Delta) * TimeScale;
-        var play = plays;
+        var begunBefore = clipsBegun;
         Time += seconds;
         FireEvents();
-        if (play == plays && Time >= Current.Length - Clock.Tolerance) ReachEnd();
+
+        // An event may have begun another clip, which then is not at its end.
+        if (begunBefore == clipsBegun && Time >= Current.Length - Clock.Tolerance) ReachEnd();
         Writer.Write(Current, Time, seconds);
     }
 
@@ -139,7 +141,7 @@ public sealed class Animator : Component
     void Begin(Clip clip, bool loop)
     {
         (Current, looping, Time, eventsFiredUntil) = (clip, loop, 0, -1);
-        plays++;
+        clipsBegun++;
         writer?.BeginBlend();
     }
 

@@ -35,15 +35,16 @@ static class Shapes
         for (int i = 0, previous = outline.Length - 1; i < outline.Length; previous = i++)
         {
             var (a, b) = (outline[previous], outline[i]);
-            if (Cross(from, to, a, b) || Distance(a, from, to) < reach || Distance(from, a, b) < reach) return true;
+            if (Crosses(from, to, a, b) || Distance(a, from, to) < reach || Distance(from, a, b) < reach) return true;
         }
 
         return false;
     }
 
-    static bool Cross(Vector2 a, Vector2 b, Vector2 c, Vector2 d) => Side(a, b, c) != Side(a, b, d) && Side(c, d, a) != Side(c, d, b);
+    static bool Crosses(Vector2 a, Vector2 b, Vector2 c, Vector2 d) =>
+        IsLeftOf(a, b, c) != IsLeftOf(a, b, d) && IsLeftOf(c, d, a) != IsLeftOf(c, d, b);
 
-    static bool Side(Vector2 a, Vector2 b, Vector2 point) => (b.X - a.X) * (point.Y - a.Y) > (b.Y - a.Y) * (point.X - a.X);
+    static bool IsLeftOf(Vector2 a, Vector2 b, Vector2 point) => (b.X - a.X) * (point.Y - a.Y) > (b.Y - a.Y) * (point.X - a.X);
 
     static float Distance(Vector2 point, Vector2 a, Vector2 b)
     {

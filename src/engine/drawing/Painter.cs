@@ -5,7 +5,11 @@ namespace Machines.Engine;
 /// <summary>What a <see cref="Visual"/> draws with. Coordinates are its node's; the node's tint and opacity are applied.</summary>
 public sealed class Painter : IDisposable
 {
+    /// <summary>A fading tint makes a colour filter each frame; beyond this many they are all dropped.</summary>
     const int MostFilters = 256;
+
+    /// <summary>Shown smaller than this share of its raster, a picture would shimmer without mipmaps.</summary>
+    const float ShrunkBelow = 0.55f;
 
     static readonly Matrix3x2 TexelsToUnits = Matrix3x2.CreateScale(1 / Engine.Picture.TexelsPerUnit, -1 / Engine.Picture.TexelsPerUnit);
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -27,12 +31,12 @@ public sealed class Painter : IDisposable
     public void Picture(Picture picture, in Matrix3x2 placement, float alpha = 1)
     {
         var transform = TexelsToUnits * placement * toPixels;
-        var density = RasterCache.DensityOf(transform);
+        var density = Maths.LargestScale(transform);
         if (rasters.Get(picture, density) is not { Image: { } image } raster) return;
 
         SetTransform(transform);
         SetImageTint(tint with { A = tint.A * alpha });
-        canvas.DrawImage(image, raster.Texels, density < 0.55f * raster.Density ? Shrunk : Smooth, imagePaint);
+        canvas.DrawImage(image, raster.Texels, density < ShrunkBelow * raster.Density ? Shrunk : Smooth, imagePaint);
     }
 
     /// <summary>Draws only what lies inside a window.</summary>

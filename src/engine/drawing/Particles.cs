@@ -4,8 +4,8 @@ namespace Machines.Engine;
 public sealed class Particles(params Picture[] pictures) : Visual
 {
     readonly List<Particle> alive = [];
-    float emitted;
-    float due;
+    float secondsEmitting;
+    float particlesDue;
 
     /// <summary>Particles a second while playing.</summary>
     public float Rate { get; set; }
@@ -55,7 +55,7 @@ public sealed class Particles(params Picture[] pictures) : Visual
 
     public void Play()
     {
-        (IsEmitting, emitted) = (true, 0);
+        (IsEmitting, secondsEmitting) = (true, 0);
         for (var i = 0; i < Burst; i++) Emit();
     }
 
@@ -78,8 +78,8 @@ public sealed class Particles(params Picture[] pictures) : Visual
         var seconds = Clock.Delta;
         if (IsEmitting)
         {
-            for (due += Rate * seconds; due >= 1; due--) Emit();
-            IsEmitting = (emitted += seconds) < Duration;
+            for (particlesDue += Rate * seconds; particlesDue >= 1; particlesDue--) Emit();
+            IsEmitting = (secondsEmitting += seconds) < Duration;
         }
 
         for (var i = 0; i < alive.Count; i++)

@@ -8,6 +8,7 @@ namespace Machines.Engine;
 /// <param name="Density">Pixels per texel.</param>
 sealed record Raster(SKImage? Image, SKRect Texels, float Density, int Version = 0)
 {
+    /// <summary>Pixels: a texture size that any graphics card takes.</summary>
     const float LongestSide = 4096;
 
     /// <summary>Enough for a backdrop on a 4K display.</summary>

@@ -11,14 +11,14 @@ sealed class RasterCache(GRContext? gpu) : IDisposable
     /// <summary>How far a picture may be stretched before it is drawn again, sharper.</summary>
     const float Stretch = 1.25f;
 
+    /// <summary>Pixels per texel for a picture first seen tiny, which is most likely about to grow.</summary>
+    const float LeastDensity = 0.25f;
+
     /// <summary>A camera that zooms far into a backdrop lets it go soft, rather than spend memory on what is out of view.</summary>
     const float MostZoomedPixels = 3e6f;
 
     readonly Dictionary<Picture, Raster> rasters = [];
     readonly Dictionary<Picture, Task<Raster>> sharpening = [];
-
-    /// <summary>Pixels per texel under a transform.</summary>
-    public static float DensityOf(in Matrix3x2 m) => MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
 
     /// <summary>Makes the wanted pictures on all cores, and drops every other.</summary>
     public void Prepare(Dictionary<VectorPicture, float> wanted)
@@ -46,7 +46,7 @@ sealed class RasterCache(GRContext? gpu) : IDisposable
         if (picture is Texture texture) return raster?.Version == texture.Version ? raster : Keep(texture, Raster.Of(texture));
 
         var vector = (VectorPicture)picture;
-        if (raster is null) return Keep(vector, Raster.Of(vector, MathF.Max(density, 0.25f)));
+        if (raster is null) return Keep(vector, Raster.Of(vector, MathF.Max(density, LeastDensity)));
         if (density <= raster.Density * Stretch) return raster;
 
         var sharper = MathF.Min(density * Stretch, Raster.Limit(vector, MostZoomedPixels));

@@ -24,6 +24,9 @@ public static class Maths
 
     public static bool Nearly(float a, float b) => MathF.Abs(a - b) <= MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 1e-9f);
 
+    /// <summary>The factor by which a transform stretches the longer of its two axes.</summary>
+    public static float LargestScale(in Matrix3x2 m) => MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
+
     /// <summary>Splits a transform into a move, a turn and a scale; a mirror comes out as a negative x scale.</summary>
     public static (Vector2 Position, float Rotation, Vector2 Scale) Decompose(in Matrix3x2 transform)
     {

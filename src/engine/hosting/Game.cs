@@ -58,7 +58,7 @@ public sealed class Game : IDisposable
         SoundSource.AdvanceAll();
         Stage.AdvanceLoads();
         Components.Start();
-        Contacts.Advance();
+        ContactTracker.Advance();
         Keyboard.Read(Input);
         Pointer.Read(Input);
         Components.Update();

@@ -13,6 +13,7 @@ public enum LogKind
 
 public readonly record struct LogEntry(LogKind Kind, string Message, Exception? Exception = null);
 
+/// <summary>What the run has to report. Each entry goes to the host, and then to those who listen.</summary>
 public static class Log
 {
     public static readonly Signal<LogEntry> Written = new();

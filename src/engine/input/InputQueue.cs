@@ -41,4 +41,5 @@ public sealed class InputQueue
     internal PointerChange Take() => changes.TryDequeue(out var change) ? change : new(latest, held);
 }
 
+/// <summary>The pointer as one step sees it. The point is in shares of the view.</summary>
 readonly record struct PointerChange(Vector2 Point, bool Held, bool Secondary = false);

@@ -12,6 +12,7 @@ public enum KeyCode
     F12 = 293,
 }
 
+/// <summary>The keys and letters of the present step.</summary>
 public static class Keyboard
 {
     static readonly PerRun<List<KeyCode>> pressed = new(() => []);

@@ -57,6 +57,7 @@ public static class Pointer
         Gestures.Recognise(under?.Node);
     }
 
+    /// <summary>Any canvas covers the world; within one layer the drawing order decides.</summary>
     static bool IsOver(Collider collider, Collider? other)
     {
         if (other is null) return true;

@@ -1,11 +1,5 @@
 namespace Machines.Engine;
 
-/// <summary>Something a routine can yield in order to wait until it is over.</summary>
-public interface IAwaited
-{
-    bool IsPending { get; }
-}
-
 /// <summary>A pause for a routine to yield. It holds no state, so one can be yielded again and again.</summary>
 public sealed class Wait
 {

@@ -9,6 +9,7 @@ namespace Machines.Engine;
 /// </summary>
 sealed unsafe class DecodedClip : IDisposable
 {
+    /// <summary>Samples a second. The buffer is sized for it, since the file's own rate is not known yet.</summary>
     const int HighestRate = 48000;
 
     readonly short* samples;

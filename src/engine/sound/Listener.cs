@@ -19,11 +19,3 @@ public static class Listener
         set => paused.Value = value;
     }
 }
-
-/// <summary>A volume that several sources can share.</summary>
-public sealed class MixerGroup(string name)
-{
-    public string Name => name;
-
-    public float Volume { get; set; } = 1;
-}

@@ -8,7 +8,10 @@ sealed class Voice(DecodedClip clip)
 
     volatile float targetGain, pitch = 1;
     volatile bool loop, held = true, stopped;
+
+    /// <summary>Negative until the first samples are mixed: a clip starts at its full gain, without a ramp.</summary>
     float gain = -1;
+
     double cursor;
 
     public DecodedClip Clip => clip;

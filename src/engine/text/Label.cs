@@ -5,7 +5,11 @@ namespace Machines.Engine;
 public sealed class Label(string text = "", float size = 0.4f) : Visual
 {
     const float LineSpacing = 1.2f;
+
+    /// <summary>From a line's top to its baseline; like the spacing, in heights of the type.</summary>
     const float BaselineDepth = 0.95f;
+
+    /// <summary>The height, in units, at which <see cref="BestFit"/> stops shrinking.</summary>
     const float SmallestSize = 0.12f;
 
     readonly List<ShapedLine> lines = [];

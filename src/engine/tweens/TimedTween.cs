@@ -34,8 +34,3 @@ public abstract class TimedTween : Tween
         return ends;
     }
 }
-
-sealed class DelayedCall(float seconds) : TimedTween(seconds)
-{
-    private protected override void Apply(float way) { }
-}

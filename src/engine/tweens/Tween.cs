@@ -23,6 +23,8 @@ public abstract class Tween : IAwaited
     internal bool RealTime, SpeedBased, OutlastsKillAll;
     internal object? Id;
     internal IPerishable Owner = Stage.Active;
+
+    /// <summary>A delayed call doesn't count the step in which it was made.</summary>
     internal long BornOnStep;
 
     /// <summary>The node that it moves, if any. It ends with that too.</summary>

@@ -35,5 +35,6 @@ public static class TweenSettings
         internal T OutlastKillAll() => Set(tween, tween.OutlastsKillAll = true);
     }
 
+    /// <summary>Lets a setting be one expression: the assignment is made in the unused argument.</summary>
     static T Set<T, TValue>(T tween, TValue _) => tween;
 }

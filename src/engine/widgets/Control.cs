@@ -4,6 +4,8 @@ namespace Machines.Engine;
 public abstract class Control : Component, IPressHandler
 {
     const float SunkScale = 0.9f;
+
+    /// <summary>Scale a second, in real time, so that buttons answer during a pause too.</summary>
     const float SinkSpeed = 2;
 
     bool held;

@@ -8,6 +8,7 @@ public sealed class ScrollView(Node content, bool horizontal) : Component, IDrag
     /// <summary>The share of its speed that coasting content keeps after a second.</summary>
     const float Coasting = 0.135f;
 
+    /// <summary>The content's offset from the pointer when the drag began, in units.</summary>
     float grip;
 
     public event Action? DragBegan;

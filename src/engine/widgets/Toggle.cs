@@ -1,5 +1,6 @@
 namespace Machines.Engine;
 
+/// <summary>A switch that each click turns over.</summary>
 public sealed class Toggle : Control
 {
     public event Action<bool>? Changed;
