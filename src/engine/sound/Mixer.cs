@@ -10,6 +10,9 @@ public sealed class Mixer : IDisposable
     /// <summary>-1.5 dB: the limiter keeps every sample under it.</summary>
     public const float Ceiling = 0.84f;
 
+    /// <summary>+2.3 dB on the sum, which brings a whole play to about -18 LUFS on two speakers.</summary>
+    const float MasterGain = 1.3f;
+
     /// <summary>The share of the way back to full gain that the limiter makes each sample: about a tenth of a second in all.</summary>
     const float Recovery = 1f / 4410;
 
@@ -35,6 +38,7 @@ public sealed class Mixer : IDisposable
 
         foreach (ref var sample in output)
         {
+            sample *= MasterGain;
             limiterGain = MathF.Min(limiterGain + (1 - limiterGain) * Recovery, Ceiling / MathF.Abs(sample));
             sample *= limiterGain;
         }
