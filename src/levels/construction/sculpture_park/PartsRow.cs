@@ -2,16 +2,19 @@ using static Sculpture.SC_MainScript;
 
 namespace Sculpture;
 
-/// <summary>The part buttons, side by side on a tarpaulin in the foreground.</summary>
+/// <summary>The part buttons, side by side on a cloth in the foreground.</summary>
 static class PartsRow
 {
-    const float RowY = -3.2f, RowWidth = 16, CellHeight = 1.8f, WidestCell = 3.1f, Gap = 0.25f;
+    const float RowX = -7.3f, RowY = -3.28f, RowWidth = 14, CellHeight = 1.8f, WidestCell = 3.1f, Gap = 0.25f;
 
     /// <summary>By how much the touch area is larger than the part.</summary>
     const float Margin = 0.4f;
 
     /// <summary>A slot's point lies this far left of its part, so that the arm reaches forward.</summary>
     const float Lead = 1;
+
+    /// <summary>No point lies further left, or the trolley's tail would leave the view.</summary>
+    const float LeftmostPoint = -12.8f;
 
     /// <summary>All the buttons, hidden. Those that the sculpture needs share the row.</summary>
     public static Node[] Buttons(int count)
@@ -21,10 +24,10 @@ static class PartsRow
         // Slots before which the trolley stops shortest lie leftmost, to keep it in view.
         var fromLeft = Enumerable.Range(0, count).OrderBy(slot => StopOffsets[slot]).ToList();
         return [.. Enumerable.Range(0, Slots).Select(slot =>
-            Button(slot, shapes).At(SculptureScene.YardX + (fromLeft.IndexOf(slot) - (count - 1) / 2f) * CellWidth(count), RowY))];
+            Button(slot, shapes).At(RowX + (fromLeft.IndexOf(slot) - (count - 1) / 2f) * CellWidth(count), RowY))];
     }
 
-    public static Node Point(Node button) => new("Point", button.X - Lead, RowY);
+    public static Node Point(Node button) => new("Point", MathF.Max(LeftmostPoint, button.X - Lead), RowY);
 
     /// <summary>Shows a part on a button, as large as fits and in the middle of its cell.</summary>
     public static void Lay(Node button, SculpturePart part, int count)

@@ -30,7 +30,7 @@ public static class SculptureScene
         return new("SculpturePark")
         {
             Camera.Create(4.9f, YardX, 0.3f).Holding(set.Pult.objAllPanelButtons.At(7.5f, 2.1f).Ordered(PultOrder).With(PopIn())),
-            Art.Rig("sculpture/park").With(new Animator(Breeze())).Ordered(-10),
+            ParkScenery.Build().Ordered(-10),
             set.Shine,
             set.objCran,
             Art.Rig(Props, "trestle").At(set.Sculpture.X, TrestleTop).Ordered(StandOrder),
@@ -105,10 +105,4 @@ public static class SculptureScene
         Spin = (-200, 200),
         Growth = 0.5f,
     };
-
-    static Clip Breeze() => Clip.Loop("Breeze", 40)
-        .Sway("cloud*", Channel.X, 0.9f)
-        .Sway("balloon*", Channel.Turn, 5, swings: 11)
-        .Sway("spray", Channel.ScaleY, 0.06f, swings: 40)
-        .Spin("big-wheel", -360);
 }
