@@ -73,7 +73,16 @@ public static class MapScenes
         };
     }
 
-    static Node WarehouseInside() => Art.Rig("town/warehouse").Holding(Vehicles.Loader().At(-0.4f, -5).Scaled(0.8f));
+    static Node WarehouseInside()
+    {
+        // The loop is timed so that the loader drives forwards while the tour pans past it.
+        var work = Clip.Loop("Work", 32)
+            .Spin("fan", -4320)
+            .Sway("lamp*", Channel.Turn, 2, swings: 8)
+            .Sway("loader", Channel.X, 6)
+            .Drive("fork", Channel.Y, time => 0.5f - 0.5f * float.CosPi(time / 4));
+        return Art.Rig("town/warehouse").Holding(Vehicles.Loader().At(3.4f, -5).Scaled(0.8f)).With(new Animator(work));
+    }
 
     static Node GarageInside() => new("GarageInside")
     {

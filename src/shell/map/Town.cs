@@ -9,12 +9,7 @@ static class Town
 
     public static Node Build()
     {
-        var town = Art.Rig(Drawing).With(new Animator(Clip.Loop("Life", 24)
-            .Sway("cloud*", Channel.X, 0.7f)
-            .Sway("boat*", Channel.Turn, 3, swings: 8)
-            .Sway("boat*", Channel.X, 0.25f)
-            .Sway("flag", Channel.ScaleX, 0.12f, swings: 20)
-            .Spin("sails", -1440)));
+        var town = Art.Rig(Drawing).With(new Animator(TownLife.Loop()));
         foreach (var building in (string[])["office", "garage", "sclad"]) town[building].Add(new Animator(PointOut()) { Enabled = false });
         return town.Holding(Cast.Mascot().At(-6.3f, -4.5f).Scaled(1.5f));
     }
