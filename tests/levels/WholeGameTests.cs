@@ -10,6 +10,9 @@ public class WholeGameTests
     {
         var first = new Run();
         new Player(first).WholeGame(age);
+
+        // The sawmill is played in the tour without being offered, so the map may still have it to offer.
+        new Player(first).WholeGame(age, levels: 1);
         Assert.Equal(9, Stage.FindAll<IconController>().Count);
         new Player(first).WholeGame(age);
 
