@@ -45,7 +45,6 @@ public sealed class TrolleyArm : Component
     {
         var reach = Node.ToLocal(wrist.WorldPosition) - Shoulder;
         var link = MathF.Max(ShortestLink, LinkShare * reach.Length());
-        var bend = float.RadiansToDegrees(MathF.Acos(reach.Length() / 2 / link));
-        elbow.Position = Shoulder + link * Maths.Direction(Maths.AngleOf(reach) + bend);
+        elbow.Position = Shoulder + link * Maths.Direction(ArmReach.To(reach, link, link).Upper);
     }
 }

@@ -38,13 +38,11 @@ static class ExcavatorClips
         (float Boom, float Stick) At(float time) => Reach(new(Key.Sample(x, time), Key.Sample(y, time)));
     }
 
-    /// <summary>Degrees by which the boom and the stick point away from the way they are drawn, by the law of cosines.</summary>
+    /// <summary>Degrees by which the boom and the stick point away from the way they are drawn.</summary>
     static (float Boom, float Stick) Reach(Vector2 pin)
     {
-        var span = pin - Shoulder;
-        var cosine = (BoomLength * BoomLength + span.LengthSquared() - StickLength * StickLength) / (2 * BoomLength * span.Length());
-        var boom = Maths.AngleOf(span) + float.RadiansToDegrees(MathF.Acos(cosine));
-        return (boom - BoomDrawn, Maths.AngleOf(span - BoomLength * Maths.Direction(boom)) - StickDrawn);
+        var (boom, stick) = ArmReach.To(pin - Shoulder, BoomLength, StickLength);
+        return (boom - BoomDrawn, stick - StickDrawn);
     }
 
     /// <summary>The bucket's pin and its angle at a time. At -81 degrees its mouth faces straight up.</summary>

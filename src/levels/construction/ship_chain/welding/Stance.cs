@@ -29,17 +29,13 @@ readonly record struct Stance(float X, Vector2 Wrist, float Torch)
     public Vector2 Load => Shoulder + Wrist - MagnetLength * Maths.Direction(Torch);
 
     // Degrees by which each joint is turned from the way it is drawn.
-    public float ArmTurn => Arm - ArmDrawn;
+    public float ArmTurn => Reach.Upper - ArmDrawn;
 
-    public float ForearmTurn => Forearm - ForearmDrawn - ArmTurn;
+    public float ForearmTurn => Reach.Lower - ForearmDrawn - ArmTurn;
 
-    public float TorchTurn => Torch - TorchDrawn - (Forearm - ForearmDrawn);
+    public float TorchTurn => Torch - TorchDrawn - (Reach.Lower - ForearmDrawn);
 
-    /// <summary>By the law of cosines, with the elbow up.</summary>
-    float Arm => Maths.AngleOf(Wrist) + 180 * float.AcosPi(Math.Clamp(
-        (ArmLength * ArmLength + Wrist.LengthSquared() - ForearmLength * ForearmLength) / (2 * ArmLength * Wrist.Length()), -1, 1));
-
-    float Forearm => Maths.AngleOf(Wrist - ArmLength * Maths.Direction(Arm));
+    ArmReach Reach => ArmReach.To(Wrist, ArmLength, ForearmLength);
 
     public static Stance Resting(float x) =>
         new(x, ArmLength * Maths.Direction(ArmDrawn) + ForearmLength * Maths.Direction(ForearmDrawn), TorchDrawn);

@@ -9,13 +9,7 @@ sealed class HarvesterArm(Node boom, Node stick, Node head, Node wrist) : Compon
     protected override void OnLateUpdate()
     {
         var way = wrist.Position + new Vector2(wrist.Pose[Channel.X], wrist.Pose[Channel.Y]) - boom.Position;
-        var (upper, lower, span) = (stick.X, head.X, way.Length());
-        boom.Rotation = Maths.AngleOf(way) + Corner(upper, span, opposite: lower);
-        stick.Rotation = Corner(upper, lower, opposite: span) - 180;
-        head.Rotation = -boom.Rotation - stick.Rotation;
+        var (upper, lower) = ArmReach.To(way, upperLength: stick.X, lowerLength: head.X);
+        (boom.Rotation, stick.Rotation, head.Rotation) = (upper, lower - upper, -lower);
     }
-
-    /// <summary>The degrees between two sides of a triangle.</summary>
-    static float Corner(float a, float b, float opposite) =>
-        180 * float.AcosPi(Math.Clamp((a * a + b * b - opposite * opposite) / (2 * a * b), -1, 1));
 }
