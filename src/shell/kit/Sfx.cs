@@ -5,6 +5,12 @@ public static class Sfx
 {
     public static PlayingSound Play(string clip) => AudioController.PlaySound(clip);
 
+    /// <summary>For a sound that may be asked for many times at once, and must not pile up.</summary>
+    public static void PlayUnlessPlaying(string clip)
+    {
+        if (!AudioController.IsSoundPlaying(clip)) Play(clip);
+    }
+
     public static PlayingSound Loop(string clip) => AudioController.PlaySound(clip, loop: true);
 
     /// <summary>Loops a clip unless it is playing already; safe to call every step.</summary>

@@ -77,7 +77,7 @@ public sealed partial class SC_MainScript
 
     void Lift(Node button, SculpturePart part)
     {
-        PlayUnlessPlaying(Clank);
+        Sfx.PlayUnlessPlaying(Clank);
         button.Active = false;
         if (!IsTwo && whereStandHint) Phrase("p-101");
         whereStandHint = false;
@@ -119,7 +119,7 @@ public sealed partial class SC_MainScript
 
     void SetDown(TakePlasePartData data)
     {
-        PlayUnlessPlaying(Clank);
+        Sfx.PlayUnlessPlaying(Clank);
         data.parts[data.index].Children[1].Active = true;
         set.Arm.LetGo();
         CollsPartsGrount(true);

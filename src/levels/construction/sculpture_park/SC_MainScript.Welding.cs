@@ -31,7 +31,7 @@ public sealed partial class SC_MainScript
             .Call(() => set.animWellding.SetParameter(data.paramAnimName, NoJob))
             .Call(() => length = PlayingClipLength(set.animWellding))
             .Wait(1)
-            .Call(() => PlayUnlessPlaying(Crackle))
+            .Call(() => Sfx.PlayUnlessPlaying(Crackle))
             .Call(set.partWeld.Play)
             .Wait(() => length - 1.5f)
             .Call(() => EndWeld(data));

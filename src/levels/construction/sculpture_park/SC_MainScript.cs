@@ -66,10 +66,5 @@ public sealed partial class SC_MainScript(SculptureSet set) : Singleton<SC_MainS
         return animator.Current.Length;
     }
 
-    static void PlayUnlessPlaying(string clip)
-    {
-        if (!AudioController.IsSoundPlaying(clip)) Sfx.Play(clip);
-    }
-
     void Say(string phrase, string then) => After(Phrase(phrase), () => Phrase(then));
 }

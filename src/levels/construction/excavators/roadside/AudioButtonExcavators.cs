@@ -2,8 +2,5 @@ namespace Excavators;
 
 static class AudioButtonExcavators
 {
-    public static void Click()
-    {
-        if (!AudioController.IsSoundPlaying("knopka")) Sfx.Play("knopka");
-    }
+    public static void Click() => Sfx.PlayUnlessPlaying("knopka");
 }

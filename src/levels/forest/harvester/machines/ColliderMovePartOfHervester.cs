@@ -9,7 +9,7 @@ public sealed class ColliderMovePartOfHervester : Component, IContactHandler
     {
         if (other.Node.Find<Branch>() is not { IsOnTrunk: true } branch) return;
 
-        if (!AudioController.IsSoundPlaying(Crack)) Sfx.Play(Crack);
+        Sfx.PlayUnlessPlaying(Crack);
         branch.BreakOff();
     }
 }

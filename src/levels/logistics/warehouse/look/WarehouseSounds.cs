@@ -15,8 +15,5 @@ static class WarehouseSounds
 
     public static Tween WithReversing(Tween move) => With(Beeper, With(Truck, move));
 
-    public static void Click()
-    {
-        if (!AudioController.IsSoundPlaying(Key)) Sfx.Play(Key);
-    }
+    public static void Click() => Sfx.PlayUnlessPlaying(Key);
 }
