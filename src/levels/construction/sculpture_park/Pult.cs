@@ -9,7 +9,7 @@ public sealed class Pult
     {
         Controls.Icon("glow"),
         Controls.Face(ButtonColor.Red, "grab"),
-        new Animator(Controls.Pulse("Glow").Scale("glow", (0, 0.95f), (0.6f, 1.2f), (1.2f, 0.95f))),
+        new Animator(Controls.Glow("Glow")),
     };
 
     public Pult()

@@ -47,7 +47,7 @@ public static class SculptureScene
         };
     }
 
-    internal static Animator PopIn() => new(new Clip("Pop", 0.3f).Scale(Clip.Self, (0, 0.3f), (0.3f, 1, Ease.OutBack)));
+    internal static Animator PopIn() => Motions.PopIn(0.3f);
 
     static SculptureSet Furnish(SculptureKind kind)
     {

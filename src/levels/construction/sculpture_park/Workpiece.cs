@@ -30,7 +30,7 @@ static class Workpiece
     {
         var waiting = Clip.Loop("Waiting", 1.4f)
             .Sway("twinkle", Channel.Turn, 9)
-            .Scale("twinkle", (0, 0.92f), (0.7f, 1.06f), (1.4f, 0.92f));
+            .Throb("twinkle", 0.92f, 1.06f);
         var welded = new Clip("ClickStar", Trolley.SparksUntil + 1.5f)
             .Scale("twinkle", (0, 1), (0.15f, 1.35f), (0.9f, 0.6f), (Trolley.SparksFrom, 0.6f), (Trolley.SparksFrom + 0.3f, 0))
             .Turn("twinkle", (0, 0), (0.9f, -144))

@@ -20,12 +20,12 @@ static class SawmillClips
     /// <param name="landed">The log lies on the saw, which shows it from now on.</param>
     public static Animator Paw(Action lifted, Action landed)
     {
-        var empty = Jaws(Dangling("empty"), (0, Gape)).Hide("log");
-        var pickUp = Jaws(new Clip("pickup_transporter", PickUpSeconds), (0.25f, Gape), (GripTime, 0))
+        var empty = Motions.Jaws(Dangling("empty"), (0, Gape)).Hide("log");
+        var pickUp = Motions.Jaws(new Clip("pickup_transporter", PickUpSeconds), (0.25f, Gape), (GripTime, 0))
             .Y("claw", (0, 0), (GripTime - 0.05f, Descent), (GripTime + 0.1f, Descent), (PickUpSeconds, 0))
             .Show("log", from: GripTime)
             .Event(PickUpSeconds, lifted);
-        var putDown = Jaws(new Clip("put_down", PutDownSeconds), (LandingTime, 0), (LandingTime + 0.25f, Gape))
+        var putDown = Motions.Jaws(new Clip("put_down", PutDownSeconds), (LandingTime, 0), (LandingTime + 0.25f, Gape))
             .Y("claw", (0, 0), (LandingTime, Descent), (LandingTime + 0.15f, Descent), (LandingTime + 0.9f, 0))
             .Show("log", from: 0, until: LandingTime)
             .Event(LandingTime, landed);
@@ -64,23 +64,16 @@ static class SawmillClips
     public static Animator StatusButton()
     {
         var dark = Clip.Still("stopHolo").Alpha("glow", (0, 0)).Tint("Face", new(0.62f, 0.55f, 0.6f), (0, 1));
-        return new Animator(dark).On(dark, Controls.Pulse("playHolo").Scale("glow", (0, 0.95f), (0.6f, 1.2f), (1.2f, 0.95f)));
+        return new Animator(dark).On(dark, Controls.Glow("playHolo"));
     }
 
     public static Animator Remote() => Slider(Channel.Y, RemoteRise, away: "leave", back: "enter");
 
     public static Animator Camera() => Slider(Channel.X, PanToShelves, away: "next_level", back: "reset_level");
 
-    /// <summary>Beams and stocked slots spring into being.</summary>
-    public static Animator PopIn() => new(new Clip("pop", 0.35f).Scale(Clip.Self, (0, 0.3f), (0.35f, 1, Ease.OutBack)));
-
     static Animator Slider(Channel channel, float distance, string away, string back) => new Animator(Clip.Still("home")).On(
         new Clip(away, CameraSeconds).Drive(Clip.Self, channel, time => distance * Ease.InOutSine.At(time / CameraSeconds)),
         new Clip(back, CameraSeconds).Drive(Clip.Self, channel, time => distance * Ease.InOutSine.At(1 - time / CameraSeconds)));
 
     static Clip Dangling(string name) => Clip.Loop(name, 3).Sway("claw", Channel.Turn, 1.5f);
-
-    static Clip Jaws(Clip clip, params Key[] opening) => clip
-        .Drive("jaw-left", Channel.Turn, time => -Key.Sample(opening, time))
-        .Drive("jaw-right", Channel.Turn, time => Key.Sample(opening, time));
 }

@@ -135,7 +135,7 @@ public static class SawmillScene
     {
         new BoxCollider(2.65f, 1.55f),
         Enumerable.Range(0, SlotsPerShelf).Select(slot =>
-            Beam(shape).At(0.1f + 0.43f * (slot % 3), -0.39f + 0.4f * (slot / 3)).Scaled(0.42f).With(SawmillClips.PopIn()).Inactive()),
+            Beam(shape).At(0.1f + 0.43f * (slot % 3), -0.39f + 0.4f * (slot / 3)).Scaled(0.42f).With(Motions.PopIn()).Inactive()),
     }.At(Shelves._pullPointInShelf[row]);
 
     static Node BeamGroup(int cycle)
@@ -145,7 +145,7 @@ public static class SawmillScene
         var holders = shapes.Select((shape, i) =>
             new Node("Holder", Spread(i, shapes.Length, 1.55f))
             {
-                Beam(shape).With(new CircleCollider(0.85f)).Ordered(BeamOrder), SawmillClips.PopIn(),
+                Beam(shape).With(new CircleCollider(0.85f)).Ordered(BeamOrder), Motions.PopIn(),
             });
 
         // Taps send the holders in order, and the hand points at the middle: so the middle goes last.

@@ -46,7 +46,7 @@ static class RoadClips
         var waiting = Clip.Loop("Wait", 1)
             .Y("press", (0, 0.25f), (0.5f, -0.1f), (1, 0.25f))
             .Y("handle", (0, 0), (0.5f, -0.08f), (1, 0))
-            .Scale("halo", (0, 0.94f), (0.5f, 1.08f), (1, 0.94f));
+            .Throb("halo", 0.94f, 1.08f);
         var stroke = new Clip("Play", 0.45f)
             .Y("handle", (0, 0), (0.12f, -0.62f), (0.45f, 0))
             .Y("press", (0, 0), (0.12f, -0.62f), (0.45f, 0.25f))

@@ -47,7 +47,10 @@ public static class Controls
         : button.With(Frame.Pinned(1, 1)).At(-1, -0.95f).Scaled(0.86f);
 
     /// <summary>A button's gentle call for attention.</summary>
-    public static Clip Pulse(string name) => Clip.Loop(name, 1.2f).Scale("Face", (0, 1), (0.6f, 1.1f), (1.2f, 1));
+    public static Clip Pulse(string name) => Clip.Loop(name, 1.2f).Throb("Face", 1, 1.1f);
+
+    /// <summary>A louder call, for a button with a "glow" behind it.</summary>
+    public static Clip Glow(string name) => Pulse(name).Throb("glow", 0.95f, 1.2f);
 
     /// <summary>
     /// A bar, 4.4 units wide, with an icon ("star" or "clock") at its end. <c>gauge["bar"].Get&lt;Sprite&gt;()</c> is what fills.

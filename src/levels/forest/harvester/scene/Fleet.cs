@@ -110,7 +110,7 @@ static class Fleet
 
     static Node Shine(float x, float y, int order) => new Node("Shine", x, y)
     {
-        Art.Rig(Drawing, "halo").With(HarvesterClips.Halo()).Ordered(order),
+        Art.Rig(Drawing, "halo").With(Motions.Throbbing(1, 0.9f, 1.05f)).Ordered(order),
         new Node("Sparkles", 0, 1) { Effects.Sparkles() }.Ordered(Depth.Controls),
     }.Inactive();
 

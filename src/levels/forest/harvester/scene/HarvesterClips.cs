@@ -53,11 +53,9 @@ static class HarvesterClips
     public static Animator Seedling()
     {
         var rest = Clip.Loop("Rest", 4).Sway("seedling", Channel.Turn, 2);
-        var beckon = Clip.Loop("Beckon", 1.2f).Sway("seedling", Channel.Turn, 7).Scale("seedling", (0, 1), (0.6f, 1.14f), (1.2f, 1));
+        var beckon = Clip.Loop("Beckon", 1.2f).Sway("seedling", Channel.Turn, 7).Throb("seedling", 1, 1.14f);
         return new Animator(rest).On(rest, beckon);
     }
-
-    public static Animator Halo() => new(Clip.Loop("Glow", 1).Scale(Clip.Self, (0, 0.9f), (0.5f, 1.05f), (1, 0.9f)));
 
     static Clip Driving(string name) =>
         Clip.Loop(name, 0.5f).Sway("body", Channel.Y, 0.045f).Sway("body", Channel.Turn, 0.6f, phase: 0.25f).BlendIn(0.4f);
@@ -75,7 +73,7 @@ static class HarvesterClips
             .Turn("saw", (2.5f, 0), (BackOffTime, -2880))
             .X("saw", (BiteTime - 0.2f, 0), (BiteTime + 0.1f, -0.25f), (FelledTime - 0.1f, 0.25f), (BackOffTime, 0))
             .Sway("body", Channel.Y, 0.015f, swings: 14);
-        return Jaws(clip, (0.2f, 0), (0.9f, Gape), (2.1f, Gape), (2.5f, -22), (FelledTime, -22), (BackOffTime, 0));
+        return Motions.Jaws(clip, (0.2f, 0), (0.9f, Gape), (2.1f, Gape), (2.5f, -22), (FelledTime, -22), (BackOffTime, 0));
     }
 
     /// <summary>From the wrist's rest to where the head grips the tree that is being felled, or was a moment ago.</summary>
@@ -93,18 +91,15 @@ static class HarvesterClips
         .X("saw", (0, 0), (0.6f, -0.3f), (ShortCutTime, -0.3f), (LogLeavesTime, 0))
         .Sway("wrist", Channel.Y, 0.02f, swings: 20);
 
-    static Clip Grabbing() => Jaws(
+    static Clip Grabbing() => Motions.Jaws(
         new Clip("Vetki", 2.3f).Y("wrist", (0, 0), (GrabTime - 0.3f, ToRoad), (GrabTime + 0.1f, ToRoad), (2.3f, 0)),
         (0, 0), (0.5f, Gape), (GrabTime - 0.3f, Gape), (GrabTime, -15), (2.3f, 0));
 
-    static Clip Dropping() => Jaws(
+    static Clip Dropping() => Motions.Jaws(
         new Clip("Vetki2", 2.2f)
             .X(Clip.Self, (0, 0), (0.8f, RollToTruck), (DropTime + 0.2f, RollToTruck), (2.2f, 0))
             .X("wrist", (0, 0), (0.7f, 1.55f), (DropTime + 0.3f, 1.55f), (2.2f, 0))
             .Y("wrist", (0, 0), (0.5f, -0.7f), (DropTime, -3.2f), (1.5f, -0.7f), (2.2f, 0))
             .BlendIn(0.3f),
         (DropTime - 0.2f, 0), (DropTime, Gape), (1.6f, Gape), (2.2f, 0));
-
-    static Clip Jaws(Clip clip, params Key[] opening) =>
-        clip.Turn("jaw-right", opening).Turn("jaw-left", [.. opening.Select(key => key with { Value = -key.Value })]);
 }

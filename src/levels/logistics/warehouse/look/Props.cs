@@ -14,7 +14,7 @@ static class Props
     {
         Rig("card").Tinted(goods.RowColor),
         goods.Draw().At(0, -0.68f),
-        new Node("Tick", 0.5f, -0.55f) { Rig("tick"), WarehouseClips.PopIn() }.Inactive(),
+        new Node("Tick", 0.5f, -0.55f) { Rig("tick"), Motions.PopIn(0.4f, fromScale: 0.2f) }.Inactive(),
     };
 
     /// <summary>The list and the countdown, along the top of the view.</summary>

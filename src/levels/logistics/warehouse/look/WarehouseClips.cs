@@ -6,9 +6,7 @@ static class WarehouseClips
     /// <summary>From the middle of the grown list to the paper in the client's paw.</summary>
     static readonly Vector2 ToPaw = new(1.9f, -6.1f);
 
-    public static Animator PopIn() => new(new Clip("pop", 0.4f).Scale(Clip.Self, (0, 0.2f), (0.4f, 1, Ease.OutBack)));
-
-    public static Animator Throb() => new(Clip.Loop("throb", 0.9f).Scale(Clip.Self, (0, 1), (0.45f, 1.18f), (0.9f, 1)));
+    public static Animator Throb() => Motions.Throbbing(0.9f, 1, 1.18f);
 
     /// <summary>Walks until the parameter is set, then waves and waits.</summary>
     public static Animator Client(string arrived) =>

@@ -68,7 +68,7 @@ static class EngineScene
     }
 
     static Node Light(string name) => Art.Rig(Parts, $"{name}-light").Named(name).At(Seats[name].Center)
-        .With(new Animator(Clip.Loop("pulse", 2).Scale(Clip.Self, (0, 1), (1, 1.1f), (2, 1))))
+        .With(Motions.Throbbing(2, 1, 1.1f))
         .Inactive();
 
     /// <summary>The button's touch area also covers the part, which is what a child will try first.</summary>

@@ -48,7 +48,7 @@ static class PipeScene
     {
         var spark = Effects.Sparkles(playing: false);
         var dark = Clip.Still("StopShine").Alpha("lit", (0, 0));
-        var animator = new Animator(dark).On(dark, Clip.Loop("Shine", 1).Scale("rays", (0, 0.93f), (0.5f, 1.07f), (1, 0.93f)));
+        var animator = new Animator(dark).On(dark, Clip.Loop("Shine", 1).Throb("rays", 0.93f, 1.07f));
         var rig = Art.Rig(Drawing, "lamp").Holding(new Node("Spark", 0, 2.9f) { spark }).With(animator, new Blink());
         return rig.Ordered(Depth.Pin).Add(new Lamp(spark, animator));
     }
