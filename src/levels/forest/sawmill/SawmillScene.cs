@@ -110,21 +110,18 @@ public static class SawmillScene
 
     static Node Remote()
     {
-        var status = RemoteKey("Remote_status", ButtonColor.Red, "grab").At(0, -0.5f).Scaled(0.92f);
-        status.Add(Controls.Icon("glow")).SiblingIndex = 0;
-        status.Get<Button>().Face = status["Face"];
+        var status = RemoteKey("Remote_status", Controls.GlowingKey(ButtonColor.Red, "grab")).At(0, -0.5f).Scaled(0.92f);
         return new Node("Remote")
         {
             Art.Rig(Machines, "remote"),
-            RemoteKey("Remote_left", ButtonColor.Blue, "left").At(-0.85f, 1.1f),
-            RemoteKey("Remote_right", ButtonColor.Blue, "right").At(0.85f, 1.1f),
+            RemoteKey("Remote_left", Controls.Key(ButtonColor.Blue, "left")).At(-0.85f, 1.1f),
+            RemoteKey("Remote_right", Controls.Key(ButtonColor.Blue, "right")).At(0.85f, 1.1f),
             status.With(SawmillClips.StatusButton()),
             SawmillClips.Remote(),
         }.Ordered(RemoteOrder);
     }
 
-    static Node RemoteKey(string name, ButtonColor color, string icon) =>
-        Controls.Key(color, icon).Named(name).OnLayer(RemoteLayer).Scaled(0.83f);
+    static Node RemoteKey(string name, Node key) => key.Named(name).OnLayer(RemoteLayer).Scaled(0.83f);
 
     static Node Rack() => Art.Rig(Machines, "rack").At(-6.525f, -4.5f)
         .Holding(Shelves.Shapes.Select((shape, row) =>

@@ -38,6 +38,15 @@ public static class Controls
     public static Node Key(ButtonColor color, string icon) =>
         new(icon) { Face(color, icon), new CircleCollider(TouchRadius), new Button() };
 
+    /// <summary>A key with a "glow" behind its face, for the level to show and hide.</summary>
+    public static Node GlowingKey(ButtonColor color, string icon)
+    {
+        var key = Key(color, icon);
+        key.Add(Icon("glow")).SiblingIndex = 0;
+        key.Get<Button>().Face = key["Face"];
+        return key;
+    }
+
     public static Node GoTo(Scenes scene, ButtonColor color, string icon) =>
         Button(color, icon).With(new GoToSceneButton(scene)).Tagged(NavigationTag);
 

@@ -96,13 +96,8 @@ public static class LoaderScene
         };
     }
 
-    static Node Key(Buttons target, string icon, float x, ButtonColor color = ButtonColor.Blue)
-    {
-        var key = Controls.Key(color, icon).Tagged(NotACell).With(new ButtonPanel(target)).At(x, 0);
-        key.Add(Controls.Icon("glow")).SiblingIndex = 0;
-        key.Get<Button>().Face = key["Face"];
-        return key;
-    }
+    static Node Key(Buttons target, string icon, float x, ButtonColor color = ButtonColor.Blue) =>
+        Controls.GlowingKey(color, icon).Tagged(NotACell).With(new ButtonPanel(target)).At(x, 0);
 
     static Node CatchKey() => Key(BCatch, "grab", 0, ButtonColor.Red)
         .Set(key => key.Add(Props.Rig("red-light").With(WarehouseClips.Throb())).SiblingIndex = 0);
