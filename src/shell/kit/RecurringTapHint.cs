@@ -1,27 +1,18 @@
 namespace Machines.Kit;
 
 /// <summary>A tapping hand that comes with a phrase, and again every ten seconds until it is stopped.</summary>
-public abstract class RecurringTapHint : Component
+public abstract class RecurringTapHint : HandHint
 {
     const float SecondsAway = 10;
 
-    FingerTutorial? finger;
-
-    public void StopFinger()
+    public override void StopFinger()
     {
         StopAllRoutines();
-        finger?.Stop();
+        base.StopFinger();
     }
-
-    protected override void OnCreate() => FingerManager.Init();
 
     /// <param name="duration">Seconds that the hand stays each time.</param>
-    protected void ShowTap(float duration, Node target)
-    {
-        finger = new(new Tap(target).SetLoops(-1));
-        finger.Play();
-        StartRoutine(TimerRoutine(finger, duration));
-    }
+    protected void ShowTap(float duration, Node target) => StartRoutine(TimerRoutine(Show(new Tap(target).SetLoops(-1)), duration));
 
     static IEnumerator TimerRoutine(FingerTutorial finger, float duration)
     {

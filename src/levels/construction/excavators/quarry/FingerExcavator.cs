@@ -1,22 +1,11 @@
 namespace Excavators;
 
 /// <summary>The opening hint: the hand taps on either side of the truck, to show that it comes when called.</summary>
-public sealed class FingerExcavator(Vector2 pos1, Vector2 pos2) : Component
+public sealed class FingerExcavator(Vector2 pos1, Vector2 pos2) : HandHint
 {
     const float SecondsEach = 2;
 
-    FingerTutorial? fingerTutorial;
-
-    public void PlayFinger(Vector2 pos)
-    {
-        StopFinger();
-        fingerTutorial = new(new Tap(pos).SetLoops(-1));
-        fingerTutorial.Play();
-    }
-
-    public void StopFinger() => fingerTutorial?.Stop();
-
-    protected override void OnCreate() => FingerManager.Init();
+    public void PlayFinger(Vector2 pos) => Show(new Tap(pos).SetLoops(-1));
 
     protected override void OnEnable() => Listen(CarbageTruckExcavatorsController.GarbageMove, StopFinger);
 

@@ -1,12 +1,9 @@
 namespace Excavators;
 
 /// <summary>Teaches the two buttons, once: Take as the scene opens, and Drop when a truck has come and the bucket is full.</summary>
-public sealed class FingerExcavatorPartTwo(Node pos1, Node pos2) : Component
+public sealed class FingerExcavatorPartTwo(Node pos1, Node pos2) : HandHint
 {
-    FingerTutorial? fingerTutorial;
     bool isFirstCar = true, truckHasCome;
-
-    public bool IsShowing => fingerTutorial is { IsPlaying: true };
 
     static LevelExcavatorsControllerPartTwo Level => LevelExcavatorsControllerPartTwo.Instance;
 
@@ -20,10 +17,6 @@ public sealed class FingerExcavatorPartTwo(Node pos1, Node pos2) : Component
         isFirstCar = false;
         PlayFinger(pos2, "p-114");
     }
-
-    public void StopFinger() => fingerTutorial?.Stop();
-
-    protected override void OnCreate() => FingerManager.Init();
 
     protected override void OnEnable()
     {
@@ -47,9 +40,7 @@ public sealed class FingerExcavatorPartTwo(Node pos1, Node pos2) : Component
 
     void PlayFinger(Node button, string phrase)
     {
-        StopFinger();
-        fingerTutorial = new(new Tap(button).SetLoops(-1));
-        fingerTutorial.Play();
+        Show(new Tap(button).SetLoops(-1));
         Phrases.Say(phrase);
     }
 }
