@@ -42,4 +42,11 @@ public abstract class Bot
 
     /// <summary>Makes one move if there is one to make. It is called again after a moment, and only in one of its own scenes.</summary>
     public abstract void Move();
+
+    /// <summary>Gets a thing to its place as the levels ask for it: by a tap at two, and a drag at five.</summary>
+    protected void Bring(Node thing, Node place)
+    {
+        if (IsTwo) Child.Tap(thing);
+        else Child.Drag(thing, place);
+    }
 }

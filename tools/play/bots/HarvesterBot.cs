@@ -19,7 +19,7 @@ public sealed class HarvesterBot : Bot
         else if (Stage.Find<MainTreeMovableController>() is { } trunk) Feed(trunk);
         else if (Stage.FindTagged(Tags.GarbageTruck) is { } truck && CanTouch(truck)) Child.Tap(truck);
         else if (Branch.FirstOnRoad() is { OnMouseActive: true } branch) Child.Tap(branch.Node);
-        else if (Seedling.FirstUnplanted()?.Node is { } seedling && CanTouch(seedling)) Plant(seedling);
+        else if (Seedling.FirstUnplanted()?.Node is { } seedling && CanTouch(seedling)) Bring(seedling, Level.currentStump!);
     }
 
     static bool CanTouch(Node thing) => thing.Get<Collider>().Enabled;
@@ -39,11 +39,5 @@ public sealed class HarvesterBot : Bot
         var middle = Child.Aim(Child.PixelOf(trunk.Node));
         if (trunk.canTap) Child.Tap(middle);
         else if (trunk.canDrug) Child.Drag(middle, Child.Aim(Child.PixelOf(Stage.Find("PullEnd")!)), 1.4f);
-    }
-
-    void Plant(Node seedling)
-    {
-        if (IsTwo) Child.Tap(seedling);
-        else Child.Drag(seedling, Level.currentStump!);
     }
 }

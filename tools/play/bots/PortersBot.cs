@@ -27,7 +27,6 @@ public sealed class PortersBot : Bot
         if (Phrases.IsSpeaking || mark is null) return;
 
         Child.Think();
-        if (IsTwo) Child.Tap(dog);
-        else Child.Drag(dog, mark.Node);
+        Bring(dog, mark.Node);
     }
 }

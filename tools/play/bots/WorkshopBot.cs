@@ -39,13 +39,6 @@ public abstract class WorkshopBot : Bot
         else if (Stage.Find<ColoredWipesManager>() is { } wires) TapLooseEnd(wires);
     }
 
-    /// <summary>A tap at two, a drag at five.</summary>
-    void Bring(Node thing, Node place)
-    {
-        if (IsTwo) Child.Tap(thing);
-        else Child.Drag(thing, place);
-    }
-
     void Repair(BrokenMotorManager engine)
     {
         var (part, bin) = (engine.details.First(part => part.Broken), engine.trashcan);
