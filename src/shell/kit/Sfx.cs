@@ -25,13 +25,6 @@ public static class Sfx
     }
 
     /// <summary>A routine that waits, plays one of the clips, and does so again for ever.</summary>
-    public static IEnumerator Every(float seconds, params string[] clips)
-    {
-        var pause = Wait.Seconds(seconds);
-        while (true)
-        {
-            yield return pause;
-            Play(Chance.Pick(clips));
-        }
-    }
+    public static IEnumerator Every(float seconds, params string[] clips) =>
+        Repeating.Call(() => Play(Chance.Pick(clips)), every: seconds, after: seconds);
 }

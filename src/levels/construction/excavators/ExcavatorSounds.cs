@@ -10,17 +10,7 @@ static class ExcavatorSounds
         Sfx.Loop("Byldozer");
     }
 
-    /// <summary>A routine: the woodpecker.</summary>
-    public static IEnumerator Dyatel() => Repeating.Call(() => Sfx.Play("datel"), every: 15, after: 5);
+    public static IEnumerator Dyatel() => Wildlife.Woodpecker();
 
-    public static IEnumerator Birds()
-    {
-        var pause = Wait.Seconds(3);
-        while (true)
-        {
-            yield return pause;
-            yield return Wait.Seconds(Sfx.Play("Ptizu"));
-            Sfx.Stop("Ptizu");
-        }
-    }
+    public static IEnumerator Birds() => Wildlife.Songbirds(silence: 3);
 }

@@ -32,18 +32,9 @@ public sealed class ObstacleSpawner : Component
         Node.Add(template.Copy().At(Node.ToLocal(start)));
     }
 
-    protected override void OnEnable() => spawning = StartRoutine(Spawn());
+    protected override void OnEnable() => spawning = StartRoutine(Repeating.Call(GenerateObstacle, every: 1));
 
     protected override void OnDisable() => spawning?.Stop();
 
     int DrawAnotherLane() => lastRandObstaclePos = (lastRandObstaclePos + Chance.Range(1, posesGenerate.Count)) % posesGenerate.Count;
-
-    IEnumerator Spawn()
-    {
-        while (true)
-        {
-            GenerateObstacle();
-            yield return Wait.Seconds(1);
-        }
-    }
 }

@@ -43,17 +43,8 @@ public sealed class TreeGenerator : HarvesterPiece
         if (direction == repeatingDirection) return;
 
         StopGenerate();
-        (repeatingDirection, repeating) = (direction, StartRoutine(KeepGenerating(direction)));
-    }
-
-    IEnumerator KeepGenerating(int direction)
-    {
-        yield return Wait.Seconds(1);
-        while (true)
-        {
-            GenerateAhead(direction);
-            yield return Wait.Seconds(3);
-        }
+        repeatingDirection = direction;
+        repeating = StartRoutine(Repeating.Call(() => GenerateAhead(direction), every: 3, after: 1));
     }
 
     void GenerateAhead(int direction)

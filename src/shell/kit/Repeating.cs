@@ -1,6 +1,6 @@
-namespace Excavators;
+namespace Machines.Kit;
 
-static class Repeating
+public static class Repeating
 {
     /// <summary>A routine that calls an action until it is stopped: first at once or after some seconds, then at an interval.</summary>
     public static IEnumerator Call(Action action, float every, float after = 0)
