@@ -5,9 +5,9 @@ public sealed class DragableObject : HarvesterPiece, IDragHandler
 {
     const float SecondsPerUnit = 0.05f;
 
-    static readonly PerRun<Node?> dragged = new();
+    static readonly RememberedNode dragged = new();
 
-    public static Node? itemBeginDragged { get => dragged.Value.Exists() ? dragged.Value : null; set => dragged.Value = value; }
+    public static Node? itemBeginDragged { get => dragged.Value; set => dragged.Value = value; }
 
     public Vector2 startPosition { get; private set; }
 

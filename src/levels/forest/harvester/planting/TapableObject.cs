@@ -5,9 +5,9 @@ public sealed class TapableObject : HarvesterPiece, IPressHandler
 {
     public static readonly Signal CallBack = new();
 
-    static readonly PerRun<Node?> tapped = new();
+    static readonly RememberedNode tapped = new();
 
-    public static Node? itemBeginTapable { get => tapped.Value.Exists() ? tapped.Value : null; set => tapped.Value = value; }
+    public static Node? itemBeginTapable { get => tapped.Value; set => tapped.Value = value; }
 
     public Vector2 startPosition { get; private set; }
 

@@ -5,10 +5,10 @@ public sealed class TapableObjectRepair(Node objDestination) : Component, IPress
 {
     const float FlightSeconds = 3;
 
-    static readonly PerRun<Node?> tapped = new();
+    static readonly RememberedNode tapped = new();
 
     /// <summary>The one that was tapped last.</summary>
-    public static Node? itemBeginTapable => tapped.Value.Exists() ? tapped.Value : null;
+    public static Node? itemBeginTapable => tapped.Value;
 
     /// <summary>Its local position when it was tapped.</summary>
     public Vector2 startPosition { get; private set; }
