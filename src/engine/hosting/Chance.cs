@@ -13,5 +13,8 @@ public static class Chance
 
     public static float Range(float min, float max) => float.Lerp(min, max, Value);
 
+    /// <summary>A whole number from 0 up to <paramref name="limit"/>, but never the one that came last.</summary>
+    public static int OtherThan(int last, int limit) => (last + Range(1, limit)) % limit;
+
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 }

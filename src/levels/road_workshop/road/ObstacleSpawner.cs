@@ -36,5 +36,5 @@ public sealed class ObstacleSpawner : Component
 
     protected override void OnDisable() => spawning?.Stop();
 
-    int DrawAnotherLane() => lastRandObstaclePos = (lastRandObstaclePos + Chance.Range(1, posesGenerate.Count)) % posesGenerate.Count;
+    int DrawAnotherLane() => lastRandObstaclePos = Chance.OtherThan(lastRandObstaclePos, posesGenerate.Count);
 }

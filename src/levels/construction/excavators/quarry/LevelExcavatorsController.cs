@@ -33,7 +33,7 @@ public sealed class LevelExcavatorsController : Component
     /// <summary>Picks an excavator other than the last. If that one is still busy, the pick is lost.</summary>
     public void ExcavatorsWork()
     {
-        memoryExcavator = (memoryExcavator + Chance.Range(1, excavators.Count)) % excavators.Count;
+        memoryExcavator = Chance.OtherThan(memoryExcavator, excavators.Count);
         excavators[memoryExcavator].Take();
     }
 
