@@ -24,7 +24,7 @@ static class PartsRow
         // Slots before which the trolley stops shortest lie leftmost, to keep it in view.
         var fromLeft = Enumerable.Range(0, count).OrderBy(slot => StopOffsets[slot]).ToList();
         return [.. Enumerable.Range(0, Slots).Select(slot =>
-            Button(slot, shapes).At(RowX + (fromLeft.IndexOf(slot) - (count - 1) / 2f) * CellWidth(count), RowY))];
+            Button(slot, shapes).At(RowX + CentredRow.X(fromLeft.IndexOf(slot), count, CellWidth(count)), RowY))];
     }
 
     public static Node Point(Node button) => new("Point", MathF.Max(LeftmostPoint, button.X - Lead), RowY);

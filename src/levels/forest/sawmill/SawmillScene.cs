@@ -140,7 +140,7 @@ public static class SawmillScene
         var own = Shelves.Shapes[cycle];
         var shapes = ChosenAge.Mode == Age.STATE_TWO_YEARS ? [own, Shelves.Crust, own, own] : BeamsAtFive[cycle];
         var holders = shapes.Select((shape, i) =>
-            new Node("Holder", Spread(i, shapes.Length, 1.55f))
+            new Node("Holder", CentredRow.X(i, shapes.Length, 1.55f))
             {
                 Beam(shape).With(new CircleCollider(0.85f)).Ordered(BeamOrder), Motions.PopIn(),
             });
@@ -149,12 +149,10 @@ public static class SawmillScene
         return new Node($"Group{cycle}") { holders.OrderByDescending(holder => MathF.Abs(holder.X)) }.Inactive();
     }
 
-    static Node FlyingBatch(string[] shapes) =>
-        new Node("Batch") { shapes.Select((shape, i) => Beam(shape).At(Spread(i, shapes.Length, 0.9f) + 0.5f, -0.12f).Scaled(0.75f)) }
-            .Inactive();
+    static Node FlyingBatch(string[] shapes) => new Node("Batch")
+    {
+         shapes.Select((shape, i) => Beam(shape).At(CentredRow.X(i, shapes.Length, 0.9f) + 0.5f, -0.12f).Scaled(0.75f)),
+    }.Inactive();
 
     static Node Beam(string shape) => Art.Rig(Timber, shape);
-
-    /// <summary>The x of one of several things in a centred row.</summary>
-    static float Spread(int index, int count, float spacing) => (index - (count - 1) / 2f) * spacing;
 }

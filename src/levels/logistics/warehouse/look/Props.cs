@@ -24,10 +24,4 @@ static class Props
         bar = gauge["bar"].Get<Sprite>();
         return new("Hud") { new Canvas(HudOrder), new Node("List", 0, 4.48f) { new PanelGoods() }, gauge };
     }
-
-    /// <summary>Sets nodes side by side about their parent's origin.</summary>
-    public static void LineUp(IReadOnlyList<Node> nodes, float spacing)
-    {
-        foreach (var (index, node) in nodes.Index()) node.X = (index - (nodes.Count - 1) / 2f) * spacing;
-    }
 }

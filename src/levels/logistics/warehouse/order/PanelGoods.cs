@@ -14,6 +14,6 @@ public sealed class PanelGoods : Singleton<PanelGoods>
     protected override void OnRegistered()
     {
         imgListPanelGoods.AddRange(MainGameSetting.Inst.Listed.Select(goods => Node.Add(Props.Card(goods).Scaled(CardScale))));
-        Props.LineUp(imgListPanelGoods, Spacing);
+        CentredRow.LineUp(imgListPanelGoods, Spacing);
     }
 }

@@ -19,7 +19,7 @@ public static class RowsScene
         var panel = new Node("ButtonPanel", PanelX) { console };
         var transporter = Transporter();
         var hud = Props.Hud(out var bar);
-        Props.LineUp(rowButtons, 1.88f);
+        CentredRow.LineUp(rowButtons, 1.88f);
 
         var script = new RowsMainScript
         {
@@ -52,7 +52,7 @@ public static class RowsScene
 
     static Node Strip(Node[] rows, float x)
     {
-        Props.LineUp(rows, RowWidth);
+        CentredRow.LineUp(rows, RowWidth);
         return new("Strip", x, 0.92f) { rows };
     }
 

@@ -31,6 +31,6 @@ public abstract class YardScript<T> : Singleton<T> where T : YardScript<T>
     {
         objLinesOfGoods[line].Add(Props.Card(goods));
         objLinesOfGoods[line].Active = true;
-        Props.LineUp([.. objLinesOfGoods.Where(shown => shown.Active)], CardSpacing);
+        CentredRow.LineUp([.. objLinesOfGoods.Where(shown => shown.Active)], CardSpacing);
     }
 }
