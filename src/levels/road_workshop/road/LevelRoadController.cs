@@ -36,7 +36,7 @@ public sealed partial class LevelRoadController : Singleton<LevelRoadController>
     public void PlayMinusTime(float currentValue)
     {
         timer.Fill = currentValue;
-        if (timer.Fill < 1) filling = timer.FillTo(1, DriveSeconds * (1 - currentValue)).SetEase(Ease.Linear).OnComplete(Finish);
+        if (timer.Fill < 1) filling = timer.RunToFull(DriveSeconds).OnComplete(Finish);
     }
 
     public void PausePlayMinusTime() => filling?.Pause();

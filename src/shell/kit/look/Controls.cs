@@ -61,9 +61,7 @@ public static class Controls
     /// <summary>A louder call, for a button with a "glow" behind it.</summary>
     public static Clip Glow(string name) => Pulse(name).Throb("glow", 0.95f, 1.2f);
 
-    /// <summary>
-    /// A bar, 4.4 units wide, with an icon ("star" or "clock") at its end. <c>gauge["bar"].Get&lt;Sprite&gt;()</c> is what fills.
-    /// </summary>
+    /// <summary>A bar, 4.4 units wide, with an icon ("star" or "clock") at its end. <see cref="Gauges"/> works it.</summary>
     public static Node Gauge(string icon = "star", float fill = 0) =>
-        Art.Rig(Drawing, "gauge").Holding(Icon(icon).At(2.2f, 0)).Set(gauge => gauge["bar"].Get<Sprite>().Fill = fill);
+        Art.Rig(Drawing, "gauge").Holding(Icon(icon).At(2.2f, 0)).Set(gauge => gauge.Bar().Fill = fill);
 }

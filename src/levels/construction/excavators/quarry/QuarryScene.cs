@@ -23,7 +23,7 @@ public static class QuarryScene
             excavators,
             clods,
             Ground(),
-            truck.With(new Body(), new CarbageTruckExcavatorsController(gauge["bar"].Get<Sprite>())),
+            truck.With(new Body(), new CarbageTruckExcavatorsController(gauge.Bar())),
             gauge,
             new Node("IdleHint") { idleHint }.Inactive(),
             LevelFrame.WayHome(),

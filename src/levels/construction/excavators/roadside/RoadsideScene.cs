@@ -56,7 +56,7 @@ public static class RoadsideScene
                 BuldoserTemplate = Fleet.Bulldozer,
                 parent = clods,
                 posGenerateCar = entry,
-                indicator = gauge["bar"].Get<Sprite>(),
+                indicator = gauge.Bar(),
                 btnTake = take.Get<Button>(),
                 btnDrop = drop.Get<Button>(),
                 Timer = clock,

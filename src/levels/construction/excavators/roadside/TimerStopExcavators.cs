@@ -7,7 +7,7 @@ public sealed class TimerStopExcavators(Sprite _time) : Component
 
     Tween? filling;
 
-    public void TimeGo() => filling = _time.FillTo(1, Seconds).SetEase(Ease.Linear);
+    public void TimeGo() => filling = _time.RunToFull(Seconds);
 
     protected override void OnEnable()
     {

@@ -106,7 +106,7 @@ static class Fleet
     static Node Bundle(int mirror) => Art.Rig(Forest.Drawing, "bundle").At(0, -1.55f).Scaled(mirror, 1).Ordered(Depth.Trunk).Inactive();
 
     static Sprite Gauge(Node body, float x, float y, int mirror = 1) =>
-        body.Add(Controls.Gauge().At(x, y).Scaled(0.56f * mirror, 0.56f))["bar"].Get<Sprite>();
+        body.Add(Controls.Gauge().At(x, y).Scaled(0.56f * mirror, 0.56f)).Bar();
 
     static Node Shine(float x, float y, int order) => new Node("Shine", x, y)
     {

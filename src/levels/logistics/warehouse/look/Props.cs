@@ -21,7 +21,7 @@ static class Props
     public static Node Hud(out Sprite bar)
     {
         var gauge = Controls.Gauge("clock", fill: 1).At(6.6f, 4.5f);
-        bar = gauge["bar"].Get<Sprite>();
+        bar = gauge.Bar();
         return new("Hud") { new Canvas(HudOrder), new Node("List", 0, 4.48f) { new PanelGoods() }, gauge };
     }
 }
