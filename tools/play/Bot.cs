@@ -19,7 +19,7 @@ public abstract class Bot
 
     protected Child Child => Run.Child;
 
-    protected static bool IsTwo => ChosenAge.Years() == 2;
+    protected static bool IsTwo => ChosenAge.IsTwo;
 
     public static IEnumerable<Bot> All() => typeof(Bot).Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(Bot)) && !type.IsAbstract && type.GetConstructor([]) is not null)

@@ -15,7 +15,7 @@ public sealed class LevelSculptureAudioHint : IdleHints
         ? [TapOnDetail, TapOnStars, TapOnSculpture, TapOnPostament]
         : [TapOnPartOfSculpture, TapOnPlase, TapOnStars, TapOnPultButtons, TapOnPultButtons];
 
-    static bool IsTwo => ChosenAge.Mode == Age.STATE_TWO_YEARS;
+    static bool IsTwo => ChosenAge.IsTwo;
 
     protected override void OnEnable()
     {

@@ -35,7 +35,7 @@ public sealed partial class SC_MainScript(SculptureSet set) : Singleton<SC_MainS
         foreach (var button in set.objButtonsParts) button.Children[0].Tint = Color.White;
     }
 
-    protected override void OnRegistered() => Age = ChosenAge.Years() == 2 ? 2 : 5;
+    protected override void OnRegistered() => Age = ChosenAge.IsTwo ? 2 : 5;
 
     protected override void OnStart()
     {

@@ -124,7 +124,7 @@ public sealed partial class LevelHarvesterController : Singleton<LevelHarvesterC
 
     public void DeactivateBranches() => Stage.FindAll<Branch>().ForEach(static branch => branch.DeactivateCollider());
 
-    protected override void OnRegistered() => age = ChosenAge.Mode == Age.STATE_TWO_YEARS ? 2 : 5;
+    protected override void OnRegistered() => age = ChosenAge.IsTwo ? 2 : 5;
 
     protected override void OnEnable()
     {

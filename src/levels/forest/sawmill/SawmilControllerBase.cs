@@ -92,7 +92,7 @@ public abstract partial class SawmilControllerBase(SawmillSet set) : Component
 
     protected override void OnStart()
     {
-        IsTwo = ChosenAge.Mode == Age.STATE_TWO_YEARS;
+        IsTwo = ChosenAge.IsTwo;
         set.controller.WorldPosition = new(8.7f, Camera.Aspect * 100 >= 200 ? -1.5f : 0.1f);
         set.controller.Active = !IsTwo;
         AudioController.ReleaseLeaveMusic();

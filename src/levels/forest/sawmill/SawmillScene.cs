@@ -138,7 +138,7 @@ public static class SawmillScene
     static Node BeamGroup(int cycle)
     {
         var own = Shelves.Shapes[cycle];
-        var shapes = ChosenAge.Mode == Age.STATE_TWO_YEARS ? [own, Shelves.Crust, own, own] : BeamsAtFive[cycle];
+        var shapes = ChosenAge.IsTwo ? [own, Shelves.Crust, own, own] : BeamsAtFive[cycle];
         var holders = shapes.Select((shape, i) =>
             new Node("Holder", CentredRow.X(i, shapes.Length, 1.55f))
             {

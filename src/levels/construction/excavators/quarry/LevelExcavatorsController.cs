@@ -19,10 +19,10 @@ public sealed class LevelExcavatorsController : Component
     /// <summary>On a node of its own, which starts switched off.</summary>
     public required LevelExcavatorsFinger gmFingerHint { get; init; }
 
-    static bool fingerHint => ChosenAge.Years(fallback: 5) == 2;
+    static bool fingerHint => ChosenAge.IsTwo;
 
     /// <summary>Seconds between two picks.</summary>
-    static float speedExcavatorsWork => ChosenAge.Years(fallback: 5) == 2 ? 7 : 2;
+    static float speedExcavatorsWork => ChosenAge.IsTwo ? 7 : 2;
 
     /// <summary>The share of the gauge that one clod fills.</summary>
     public static float GetFilledValue() => 0.2f;

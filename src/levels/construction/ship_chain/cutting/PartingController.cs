@@ -41,7 +41,7 @@ public sealed class PartingController(Node _metalPlate, Node gmFingerHint) : Com
         OnStateChangedEvent += OnStateChangedHandler;
         Shipyard.FitCamera();
         RaiseOrder(_metalPlate, -HidingDepth);
-        gmFingerHint.Active = ChosenAge.Mode == Age.STATE_TWO_YEARS;
+        gmFingerHint.Active = ChosenAge.IsTwo;
         After(1, () => State = PartingStates.STATE_START);
     }
 

@@ -41,7 +41,7 @@ public sealed class PaintingController : Singleton<PaintingController>
     {
         paint = true;
         Shipyard.Open("p-131", "Byldozer", "more");
-        gmFingerHint.Active = ChosenAge.Mode == Age.STATE_TWO_YEARS;
+        gmFingerHint.Active = ChosenAge.IsTwo;
     }
 
     protected override void OnUpdate()
