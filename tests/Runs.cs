@@ -37,6 +37,13 @@ static class Runs
         return new() { DataFolder = run.Host.DataFolder, Seed = run.Host.Seed + 1 };
     }
 
+    /// <summary>Lets a bot play until the condition holds, which is watched for so many seconds before each of its moves.</summary>
+    public static void PlayUntil<TBot>(this Run run, Func<bool> condition, float pause) where TBot : Bot, new()
+    {
+        var bot = new TBot().Join(run);
+        while (!run.TryWaitUntil(condition, within: pause)) bot.Move();
+    }
+
     /// <summary>How many log lines hold a text.</summary>
     public static int Logged(this Run run, string text) => run.Host.Entries.Count(entry => entry.Message.Contains(text));
 

@@ -90,8 +90,7 @@ public class SculptureTests
         Touch(run, place);
         Assert.Equal(["p-100"], HeardIn(31));
 
-        var bot = new SculptureBot().Join(run);
-        while (!run.TryWaitUntil(() => Level.checkPodium, within: 0.5f)) bot.Move();
+        run.PlayUntil<SculptureBot>(() => Level.checkPodium, pause: 0.5f);
         run.Wait(5);
         Assert.Equal(["p-53"], HeardIn(29));
 
@@ -109,8 +108,7 @@ public class SculptureTests
     public void The_paw_never_passes_a_border_however_short_the_press_away_from_it(string towards, string away)
     {
         using var run = Enter(Globe, age: 5);
-        var bot = new SculptureBot().Join(run);
-        while (!run.TryWaitUntil(() => Level.checkSculpture, within: 1.5f)) bot.Move();
+        run.PlayUntil<SculptureBot>(() => Level.checkSculpture, pause: 1.5f);
         var (pult, left, right) = (Set.Pult.objAllPanelButtons, Set.objCran["LeftBorder"].X, Set.objCran["RightBorder"].X);
         run.Stepped += () => Assert.InRange(Set.pawCran.X, left, right);
 

@@ -73,8 +73,7 @@ public class ShipTests
     public void Going_home_as_the_last_weld_ends_still_gets_there()
     {
         using var run = Run.In(Scenes.Level_Welding, 2);
-        var bot = new ShipBot().Join(run);
-        while (!run.TryWaitUntil(() => run.Logged("Начал варить") == HullShape.All.Count, within: 3)) bot.Move();
+        run.PlayUntil<ShipBot>(() => run.Logged("Начал варить") == HullShape.All.Count, pause: 3);
         run.Wait(2.1f);
         run.Child.Tap(Stage.Find("Home")!);
 

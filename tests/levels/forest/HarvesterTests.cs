@@ -233,8 +233,7 @@ public class HarvesterTests
 
     static void PlayUntil(Run run, Func<bool> condition)
     {
-        var bot = new HarvesterBot().Join(run);
         run.Deadline = Clock.RealTime + 200;
-        while (!run.TryWaitUntil(condition, within: 3)) bot.Move();
+        run.PlayUntil<HarvesterBot>(condition, pause: 3);
     }
 }

@@ -67,8 +67,7 @@ public class SawmillTests
     public void A_beam_on_the_wrong_shelf_flies_back_with_a_word_of_comfort()
     {
         using var run = Run.In(Scenes.Level_Sawmill, 5);
-        var bot = new SawmillBot().Join(run);
-        while (!run.TryWaitUntil(() => Level._sceneStates == DRAG_BEAM_ON_SHELF, within: 1)) bot.Move();
+        run.PlayUntil<SawmillBot>(() => Level._sceneStates == DRAG_BEAM_ON_SHELF, pause: 1);
         run.Wait(2);
         var beam = Level.BeamGroup["square"];
 

@@ -114,8 +114,7 @@ public class WarehouseTests
     public void At_five_an_emptied_cell_gives_nothing_and_its_twin_is_no_longer_wanted()
     {
         using var run = AtShelf(5, listedCell: 4, alsoListed: 8);
-        var bot = new WarehouseBot().Join(run);
-        while (!run.TryWaitUntil(() => Order.Cargo.Count == 1, within: 0.2f)) bot.Move();
+        run.PlayUntil<WarehouseBot>(() => Order.Cargo.Count == 1, pause: 0.2f);
         run.WaitUntil(() => Loader.TakesOrders);
 
         Press(run, Buttons.BUp, Buttons.BUp, Buttons.BCatch);
@@ -248,9 +247,8 @@ public class WarehouseTests
 
     static void PlayUntil(Run run, Func<bool> condition)
     {
-        var bot = new WarehouseBot().Join(run);
         run.Deadline = Clock.RealTime + 600;
-        while (!run.TryWaitUntil(condition, within: 0.2f)) bot.Move();
+        run.PlayUntil<WarehouseBot>(condition, pause: 0.2f);
     }
 
     static void TapCell(Run run, int cell) => run.Child.Tap(Loader.Set.objGoodsButton[cell]);

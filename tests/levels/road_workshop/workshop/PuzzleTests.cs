@@ -15,9 +15,8 @@ public class PuzzleTests
     public void Every_gear_board_is_won_once_with_teeth_in_gaps(int age, int board)
     {
         using var run = Puzzle(age, gears: true, board);
-        var bot = new GearsBot().Join(run);
         run.Deadline = 120;
-        while (!run.TryWaitUntil(() => Gears.IsWon, within: 0.1f)) bot.Move();
+        run.PlayUntil<GearsBot>(() => Gears.IsWon, pause: 0.1f);
         run.Child.Tap(Gears.axises[0].Node);
         run.Wait(1);
 
