@@ -27,4 +27,16 @@ public static class Sfx
     /// <summary>A routine that waits, plays one of the clips, and does so again for ever.</summary>
     public static IEnumerator Every(float seconds, params string[] clips) =>
         Repeating.Call(() => Play(Chance.Pick(clips)), every: seconds, after: seconds);
+
+    /// <summary>A routine: birds sing, with so many seconds of silence before each song.</summary>
+    public static IEnumerator Birdsong(float silence)
+    {
+        var pause = Wait.Seconds(silence);
+        while (true)
+        {
+            yield return pause;
+            yield return Wait.Seconds(Play("Ptizu"));
+            Stop("Ptizu");
+        }
+    }
 }

@@ -214,11 +214,7 @@ public class PortersTests
         return run;
     }
 
-    static void PlaceDogs(Run run)
-    {
-        var bot = new PortersBot().Join(run);
-        while (!run.TryWaitUntil(() => Level.Time.Fill > 0, within: 0.1f)) bot.Move();
-    }
+    static void PlaceDogs(Run run) => run.PlayUntil<PortersBot>(() => Level.Time.Fill > 0, pause: 0.1f);
 
     /// <summary>Plays until so many boxes are in the garage.</summary>
     static void Deliver(Run run, int boxes)

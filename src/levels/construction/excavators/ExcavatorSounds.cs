@@ -10,7 +10,8 @@ static class ExcavatorSounds
         Sfx.Loop("Byldozer");
     }
 
-    public static IEnumerator Dyatel() => Wildlife.Woodpecker();
+    /// <summary>A routine: the woodpecker.</summary>
+    public static IEnumerator Dyatel() => Repeating.Call(() => Sfx.Play("datel"), every: 15, after: 5);
 
-    public static IEnumerator Birds() => Wildlife.Songbirds(silence: 3);
+    public static IEnumerator Birds() => Sfx.Birdsong(silence: 3);
 }

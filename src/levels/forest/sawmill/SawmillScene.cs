@@ -151,7 +151,7 @@ public static class SawmillScene
 
     static Node FlyingBatch(string[] shapes) => new Node("Batch")
     {
-         shapes.Select((shape, i) => Beam(shape).At(CentredRow.X(i, shapes.Length, 0.9f) + 0.5f, -0.12f).Scaled(0.75f)),
+        shapes.Select((shape, i) => Beam(shape).At(CentredRow.X(i, shapes.Length, 0.9f) + 0.5f, -0.12f).Scaled(0.75f)),
     }.Inactive();
 
     static Node Beam(string shape) => Art.Rig(Timber, shape);

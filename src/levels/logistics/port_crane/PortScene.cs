@@ -67,7 +67,7 @@ public static class PortScene
     /// <summary>At five the voice asks for "the red button", so the ship leaves that colour to it.</summary>
     static Node Ship()
     {
-        var ship = Art.Rig("port/ship").Named("Ship").At(2, Berth.Ground).Wear(ChosenAge.Mode == Age.STATE_TWO_YEARS ? "red" : "blue");
+        var ship = Art.Rig("port/ship").Named("Ship").At(2, Berth.Ground).Wear(ChosenAge.IsTwo ? "red" : "blue");
         ship["smoke"].Add(new Particles(Art.Picture("port/steam"))
         {
             PlayOnEnable = true,

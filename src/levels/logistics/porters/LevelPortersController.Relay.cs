@@ -45,7 +45,7 @@ public sealed partial class LevelPortersController
         garage.Receive();
 
         // Never the same draw twice, so never two broken boxes in a row.
-        radMemory = (radMemory + Chance.Range(1, Draws)) % Draws;
+        radMemory = Chance.OtherThan(radMemory, Draws);
         After(LandingSeconds, radMemory == BreakingDraw ? BreakBox : TurnBack);
     }
 

@@ -93,18 +93,10 @@ public sealed partial class LevelPortersController : Singleton<LevelPortersContr
         StartRoutine(Birds());
         woodpecker = StartRoutine(Dyatel());
         posDogWithBox = dorvinPos;
-        for (var i = 0; i < maxBoxCount; i++) boxList.Add(boxesParent.Add(boxTemplate().At(i - (maxBoxCount - 1) / 2f, 0)));
+        for (var i = 0; i < maxBoxCount; i++) boxList.Add(boxesParent.Add(boxTemplate().At(CentredRow.X(i, maxBoxCount, 1), 0)));
     }
 
-    static IEnumerator Birds()
-    {
-        while (true)
-        {
-            yield return Wait.Seconds(10);
-            yield return Wait.Seconds(Sfx.Play("Ptizu"));
-            Sfx.Stop("Ptizu");
-        }
-    }
+    static IEnumerator Birds() => Sfx.Birdsong(silence: 10);
 
     /// <summary>The woodpecker.</summary>
     static IEnumerator Dyatel()
@@ -125,7 +117,7 @@ public sealed partial class LevelPortersController : Singleton<LevelPortersContr
     void PlayTime(float currentValue)
     {
         Time.Fill = currentValue;
-        if (currentValue < 1) timeBar = Time.FillTo(1, maxTime * (1 - currentValue)).SetEase(Ease.Linear).OnComplete(FinishTime);
+        if (currentValue < 1) timeBar = Time.RunToFull(maxTime).OnComplete(FinishTime);
     }
 
     void CountingBoxes()

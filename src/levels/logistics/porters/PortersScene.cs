@@ -32,7 +32,7 @@ public static class PortersScene
             gmAudioHint = voice,
             gmFingerHint = finger,
             DogPoses = [.. marks.Select(mark => mark.Get<DogsPoses>())],
-            Time = gauge["bar"].Get<Sprite>(),
+            Time = gauge.Bar(),
             Smoke = smoke,
             garage = garage.Get<GarageDoor>(),
             dorvinPos = dorvinPos,

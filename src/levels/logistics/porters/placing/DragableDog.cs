@@ -6,16 +6,12 @@ public sealed class DragableDog(DogPorter currentDog) : Component, IDragHandler,
     /// <summary>The share of the way to the finger that the dog covers in a step.</summary>
     const float Following = 0.1f;
 
-    static readonly PerRun<Node?> carried = new();
+    static readonly RememberedNode carried = new();
 
     Node? startParent;
 
     /// <summary>The dog that is being dragged, until a mark takes it or the finger lets go.</summary>
-    public static Node? itemBeginDragged
-    {
-        get => carried.Value.Exists() ? carried.Value : null;
-        set => carried.Value = value;
-    }
+    public static Node? itemBeginDragged { get => carried.Value; set => carried.Value = value; }
 
     public void OnDragBegin()
     {

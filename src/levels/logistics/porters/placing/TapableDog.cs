@@ -5,10 +5,10 @@ public sealed class TapableDog(DogPorter currentDog) : Component, IPressHandler
 {
     public static readonly Signal tapOn = new();
 
-    static readonly PerRun<Node?> lastPressed = new();
+    static readonly RememberedNode lastPressed = new();
 
     /// <summary>The dog that was pressed last, for as long as its scene lives.</summary>
-    public static Node? itemBeginTapable => lastPressed.Value.Exists() ? lastPressed.Value : null;
+    public static Node? itemBeginTapable => lastPressed.Value;
 
     public void OnPointerDown()
     {
