@@ -6,7 +6,7 @@ namespace Machines.Play;
 public sealed class RoadBot : Bot
 {
     /// <summary>How far to the side of a car is safe, and how far behind the vehicle one has gone by.</summary>
-    const float Berth = 1, Passed = 3.6f;
+    const float Berth = 1, Passed = 4.9f;
 
     /// <summary>The share of the drive after which it has had enough of holes.</summary>
     const float Curious = 0.35f;

@@ -5,10 +5,10 @@ public sealed class DorvinRoad : Component
 {
     public static readonly Signal stopAsk = new(), goGame = new(), sayOk = new(), backStand = new();
 
-    /// <summary>From where he will stand by a crashed car to just outside the close shot.</summary>
-    static readonly Vector2 Approach = new(2.2f, 0);
-
     public required Vector2 backDestination { get; init; }
+
+    /// <summary>The x just beyond the right edge of the close shot.</summary>
+    static float Offstage => Camera.Main.Node.WorldX + Camera.Main.Size * Camera.Aspect + 1.1f;
 
     Animator anim => Node.GetInChildren<Animator>();
 
@@ -23,7 +23,6 @@ public sealed class DorvinRoad : Component
     public void MoveBack(Vector2 destination) => Walk(destination, 2).OnComplete(() =>
     {
         backStand.Raise();
-        TurnRound();
         Deactivate();
     });
 
@@ -37,21 +36,22 @@ public sealed class DorvinRoad : Component
 
     void ComeTo(Vector2 car)
     {
-        Node.WorldPosition = car + Approach;
+        Node.WorldPosition = car with { X = Offstage };
         TurnRound();
         Move(car);
     }
 
     void SeeCarOff()
     {
-        (Node.WorldPosition, Node.Order) = (new(-3, -2), RoadDepth.Bystander);
+        (Node.WorldPosition, Node.Order) = (new(3.1f, -2.9f), RoadDepth.Bystander);
+        TurnRound();
         Sequence().SetRealTime()
             .Wait(2)
             .Call(() => anim.SetTrigger("Ok"))
             .Call(sayOk.Raise)
             .Wait(2)
             .Call(TurnRound)
-            .Call(() => MoveBack(backDestination));
+            .Call(() => MoveBack(backDestination with { X = MathF.Max(backDestination.X, Offstage) }));
     }
 
     Tween Walk(Vector2 destination, float seconds)

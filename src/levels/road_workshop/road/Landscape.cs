@@ -18,8 +18,8 @@ static class Landscape
             Plane(Way, "clouds", rate: 0.04f),
             Plane(region, "far", rate: 0.1f),
             Plane(region, "near", rate: 0.4f),
-            Plane(Way, "road", rate: 1),
-            Plane(Way, "verge", rate: 1.2f).Ordered(RoadDepth.Foreground),
+            Plane(region, "road", rate: 1),
+            Plane(region, "verge", rate: 1.45f).Ordered(RoadDepth.Foreground),
         ];
         var background = new ParalaxBackground([.. planes.Select(plane => plane.Get<ParalaxPlan>())]);
         return new Node("Landscape") { Art.Rig(Way, "sky"), planes, background }.Ordered(RoadDepth.Landscape);
@@ -42,18 +42,23 @@ static class Landscape
         {
             Enumerable.Range(0, Tiles).Select(_ => new Node("Tile") { new Sprite(pictures[0]) }),
             new ParalaxPlan(pictures) { secondPlanParalax = rate, TileWidth = TileWidth },
-            new FirstDeal(pictures),
+            new InTurn(pictures),
         };
     }
 
-    /// <summary>A plane starts with one picture on all its tiles. This lays out all of them instead, from any one on.</summary>
-    sealed class FirstDeal(Picture[] pictures) : Component
+    /// <summary>Left to itself a plane repeats pictures side by side. This lays them out in turn, from any one on.</summary>
+    sealed class InTurn(Picture[] pictures) : Component
     {
-        protected override void OnUpdate()
+        int? first;
+
+        protected override void OnLateUpdate()
         {
-            var next = Chance.Range(0, pictures.Length);
-            foreach (var tile in Node.Children) tile.Get<Sprite>().Picture = pictures[next++ % pictures.Length];
-            Enabled = false;
+            first ??= Chance.Range(0, pictures.Length);
+            for (var index = 0; index < Tiles; index++)
+            {
+                var tile = Node.Children[index];
+                tile.Get<Sprite>().Picture = pictures[(first.Value + (int)MathF.Round(tile.X / TileWidth)) % pictures.Length];
+            }
         }
     }
 }

@@ -3,7 +3,7 @@ namespace RoadLevel;
 /// <summary>What lies in wait on the road.</summary>
 public static class Obstacles
 {
-    const float CarScale = 0.56f;
+    const float CarScale = 0.68f, SmallScale = 1.2f;
 
     /// <summary>How much of a lane's width each covers. A car is the easier to miss.</summary>
     const float SmallDepth = 0.7f, CarDepth = 0.45f;
@@ -25,18 +25,22 @@ public static class Obstacles
     static Node Flat(string part, float width, AObsticle kind) => Thing(part, width, kind).Ordered(RoadDepth.Flat);
 
     static Node Thing(string part, float width, AObsticle kind) =>
-        Art.Rig(RoadScene.Props, part).With(new BoxCollider(width, SmallDepth) { Touchable = false }, kind);
+        new(part) { Drawing(part), new BoxCollider(width * SmallScale, SmallDepth) { Touchable = false }, kind };
+
+    static Node Drawing(string part) => Art.Rig(RoadScene.Props, part).Scaled(SmallScale);
 
     /// <summary>The thing itself, knocked head over heels out of the view.</summary>
     static Node Tumble(string part)
     {
         Sfx.Play("brevno");
+        var drawing = Drawing(part);
+        drawing[$"{part}-shadow"].Visible = false;
         return new Node("Splash")
         {
             Effects.StarBurst(playing: true),
             new Node("Flying", 0, 0.5f)
             {
-                Art.Rig(RoadScene.Props, part).At(0, -0.5f),
+                drawing.At(0, -0.5f),
                 new Body { Velocity = new(Chance.Range(10f, 13), 12), Spin = -520, GravityScale = 1 },
             },
         }.Ordered(RoadDepth.Splash);
@@ -67,7 +71,7 @@ public static class Obstacles
         rig["engine"].Add(new Node("Smoke") { Smoke() });
         rig.Add(new Node("bumper", 2.6f, 1.2f) { Effects.StarBurst() }.Scaled(1.4f).Ordered(RoadDepth.Splash));
         rig.Get<Wheels>().Enabled = false;
-        return new("Car") { rig, new BoxCollider(2.9f, CarDepth) { Touchable = false }, new T() };
+        return new("Car") { rig, new BoxCollider(3.5f, CarDepth) { Touchable = false }, new T() };
     });
 
     static Particles Smoke() => new(Art.Picture(RoadScene.Props, "fumes"))

@@ -3,7 +3,10 @@ namespace RoadLevel;
 /// <summary>The road's vehicles, all switched off until the one for the chosen level is shown.</summary>
 public sealed class RoadFleet
 {
-    const float StartX = -5, Length = 3.8f;
+    const float StartX = -5, Length = 4.8f;
+
+    /// <summary>From the node to the middle of the vehicle: its length trails behind, and leaves the road ahead in view.</summary>
+    const float Middle = -0.5f;
 
     readonly Node harvester, avtovoz, bobik, garbageTruck, avtokran;
 
@@ -12,7 +15,7 @@ public sealed class RoadFleet
 
     public RoadFleet(Node pump, Node guide)
     {
-        harvester = Vehicle("harvester", new HarvesterRoad(pump, guide), scale: 0.54f, shift: -0.55f);
+        harvester = Vehicle("harvester", new HarvesterRoad(pump, guide), scale: 0.68f, shift: -0.7f);
         avtovoz = Vehicle("transporter", new TruckGazel(pump, guide));
         bobik = Vehicle("van", new BobikRoad(pump, guide));
         garbageTruck = Vehicle("dump-truck", new TruckGazel(pump, guide));
@@ -39,11 +42,11 @@ public sealed class RoadFleet
         vehicle.Active = true;
     }
 
-    static Node Vehicle(string drawing, ATransport driver, float scale = 0.58f, float shift = 0) => new Node(drawing)
+    static Node Vehicle(string drawing, ATransport driver, float scale = 0.73f, float shift = 0) => new Node(drawing)
     {
-        Rig(drawing).At(shift, 0).Scaled(scale),
+        Rig(drawing).At(Middle + shift, 0).Scaled(scale),
         SteeringCue.Build(),
-        new BoxCollider(Length, 0.7f) { Touchable = false },
+        new BoxCollider(Length, 0.7f, Middle, 0) { Touchable = false },
         new Body(),
         RoadClips.Tyre(),
         driver,
