@@ -10,7 +10,7 @@ public abstract class AObsticleCar(float driveAwaySeconds) : Component
     const float DriveAwayDistance = 30;
 
     /// <summary>From the car: behind it, so that the guide hides neither face.</summary>
-    static readonly Vector2 posDorvinDestination = new(3.1f, 0.1f);
+    static readonly Vector2 posDorvinDestination = new(2.55f, 0.1f);
 
     Node? player;
 

@@ -5,10 +5,10 @@ public sealed class DorvinRoad : Component
 {
     public static readonly Signal stopAsk = new(), goGame = new(), sayOk = new(), backStand = new();
 
-    public required Vector2 backDestination { get; init; }
+    /// <summary>From where he will stand by a crashed car to just outside the close shot.</summary>
+    static readonly Vector2 Approach = new(2.2f, 0);
 
-    /// <summary>The x just beyond the right edge of the close shot.</summary>
-    static float Offstage => Camera.Main.Node.WorldX + Camera.Main.Size * Camera.Aspect + 1.1f;
+    public required Vector2 backDestination { get; init; }
 
     Animator anim => Node.GetInChildren<Animator>();
 
@@ -23,6 +23,7 @@ public sealed class DorvinRoad : Component
     public void MoveBack(Vector2 destination) => Walk(destination, 2).OnComplete(() =>
     {
         backStand.Raise();
+        TurnRound();
         Deactivate();
     });
 
@@ -36,22 +37,21 @@ public sealed class DorvinRoad : Component
 
     void ComeTo(Vector2 car)
     {
-        Node.WorldPosition = car with { X = Offstage };
+        Node.WorldPosition = car + Approach;
         TurnRound();
         Move(car);
     }
 
     void SeeCarOff()
     {
-        (Node.WorldPosition, Node.Order) = (new(3.1f, -2.9f), RoadDepth.Bystander);
-        TurnRound();
+        (Node.WorldPosition, Node.Order) = (new(-3, -2), RoadDepth.Bystander);
         Sequence().SetRealTime()
             .Wait(2)
             .Call(() => anim.SetTrigger("Ok"))
             .Call(sayOk.Raise)
             .Wait(2)
             .Call(TurnRound)
-            .Call(() => MoveBack(backDestination with { X = MathF.Max(backDestination.X, Offstage) }));
+            .Call(() => MoveBack(backDestination));
     }
 
     Tween Walk(Vector2 destination, float seconds)

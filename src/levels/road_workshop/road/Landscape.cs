@@ -42,23 +42,18 @@ static class Landscape
         {
             Enumerable.Range(0, Tiles).Select(_ => new Node("Tile") { new Sprite(pictures[0]) }),
             new ParalaxPlan(pictures) { secondPlanParalax = rate, TileWidth = TileWidth },
-            new InTurn(pictures),
+            new FirstDeal(pictures),
         };
     }
 
-    /// <summary>Left to itself a plane repeats pictures side by side. This lays them out in turn, from any one on.</summary>
-    sealed class InTurn(Picture[] pictures) : Component
+    /// <summary>A plane starts with one picture on all its tiles. This lays out all of them instead, from any one on.</summary>
+    sealed class FirstDeal(Picture[] pictures) : Component
     {
-        int? first;
-
-        protected override void OnLateUpdate()
+        protected override void OnUpdate()
         {
-            first ??= Chance.Range(0, pictures.Length);
-            for (var index = 0; index < Tiles; index++)
-            {
-                var tile = Node.Children[index];
-                tile.Get<Sprite>().Picture = pictures[(first.Value + (int)MathF.Round(tile.X / TileWidth)) % pictures.Length];
-            }
+            var next = Chance.Range(0, pictures.Length);
+            foreach (var tile in Node.Children) tile.Get<Sprite>().Picture = pictures[next++ % pictures.Length];
+            Enabled = false;
         }
     }
 }

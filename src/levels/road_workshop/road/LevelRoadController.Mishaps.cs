@@ -23,7 +23,7 @@ public sealed partial class LevelRoadController
 
         // The landscape would follow the camera down, and slide from under the wheels.
         background.ResetCamera();
-        C_CamMove.CamSetPos(new(-1.8f, 0.2f), 4.3f);
+        C_CamMove.CamSetPos(new(0, -2), 2);
         foreach (var template in spawner.obstacleTemplatesCars)
         {
             if (ColourOf(template.Name) is not { } colour || !Record.carColour.StartsWith(colour, StringComparison.Ordinal)) continue;

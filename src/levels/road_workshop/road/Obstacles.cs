@@ -3,7 +3,7 @@ namespace RoadLevel;
 /// <summary>What lies in wait on the road.</summary>
 public static class Obstacles
 {
-    const float CarScale = 0.68f, SmallScale = 1.2f;
+    const float CarScale = 0.56f, SmallScale = 1.2f;
 
     /// <summary>How much of a lane's width each covers. A car is the easier to miss.</summary>
     const float SmallDepth = 0.7f, CarDepth = 0.45f;
@@ -71,7 +71,7 @@ public static class Obstacles
         rig["engine"].Add(new Node("Smoke") { Smoke() });
         rig.Add(new Node("bumper", 2.6f, 1.2f) { Effects.StarBurst() }.Scaled(1.4f).Ordered(RoadDepth.Splash));
         rig.Get<Wheels>().Enabled = false;
-        return new("Car") { rig, new BoxCollider(3.5f, CarDepth) { Touchable = false }, new T() };
+        return new("Car") { rig, new BoxCollider(2.9f, CarDepth) { Touchable = false }, new T() };
     });
 
     static Particles Smoke() => new(Art.Picture(RoadScene.Props, "fumes"))

@@ -67,7 +67,7 @@ public static class RoadScene
 
     static Node Guide() => new Node("Dorvin")
     {
-        Cast.Dorvin(RoadClips.Guide()).At(0.3f, -0.6f).Scaled(0.56f),
-        new DorvinRoad { backDestination = new(7, -2.9f) },
+        Cast.Dorvin(RoadClips.Guide()).At(0.3f, -0.6f).Scaled(0.45f),
+        new DorvinRoad { backDestination = new(-4.8f, -2) },
     }.Ordered(RoadDepth.Guide).Inactive();
 }
