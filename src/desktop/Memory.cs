@@ -6,7 +6,7 @@ namespace Machines.Desktop;
 static partial class Memory
 {
     const string CLibrary = "libc.so.6";
-    const int MmapThreshold = -3, ArenaMax = -8;
+    const int TrimThreshold = -1, MmapThreshold = -3, ArenaMax = -8;
 
     static readonly bool HasGlibc = OperatingSystem.IsLinux() && NativeLibrary.TryLoad(CLibrary, out _);
 
@@ -17,6 +17,9 @@ static partial class Memory
 
         _ = mallopt(MmapThreshold, 128 * 1024);
         _ = mallopt(ArenaMax, 4);
+
+        // Software GL frees its work space after every frame. Handing that back at once would double the frame time.
+        _ = mallopt(TrimThreshold, 8 << 20);
     }
 
     /// <summary>Takes some milliseconds, so it belongs in the dark between scenes. It also spares the level a full collection.</summary>

@@ -14,6 +14,8 @@ sealed record Raster(SKImage? Image, SKRect Texels, float Density, int Version =
     /// <summary>Enough for a backdrop on a 4K display.</summary>
     const float MostPixels = 12e6f;
 
+    const int TileSide = 256;
+
     /// <summary>The highest density at which a picture still fits a texture.</summary>
     public static float Limit(VectorPicture picture, float mostPixels = MostPixels)
     {
@@ -40,9 +42,21 @@ sealed record Raster(SKImage? Image, SKRect Texels, float Density, int Version =
 
         using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Translate(-pixels.Left, -pixels.Top);
-        surface.Canvas.Scale(density);
-        surface.Canvas.DrawPicture(picture.Recording);
+        for (var y = pixels.Top; y < pixels.Bottom; y += TileSide)
+            for (var x = pixels.Left; x < pixels.Right; x += TileSide)
+                DrawTile(surface.Canvas, SKRect.Create(x, y, TileSide, TileSide), picture, density);
+
         var texels = new SKRect(pixels.Left / density, pixels.Top / density, pixels.Right / density, pixels.Bottom / density);
         return new(surface.Snapshot(), texels, density);
+    }
+
+    /// <summary>Each half-clear shape is drawn on a layer as large as the clip, so a backdrop is far quicker in tiles than whole.</summary>
+    static void DrawTile(SKCanvas canvas, SKRect tile, VectorPicture picture, float density)
+    {
+        canvas.Save();
+        canvas.ClipRect(tile);
+        canvas.Scale(density);
+        canvas.DrawPicture(picture.Recording);
+        canvas.Restore();
     }
 }
