@@ -99,8 +99,12 @@ public sealed class WeldingController : Component
     {
         DeActivateShipParts(false);
         _currentPart = part;
-        part.Children[0].Active = true;
-        if (_ageStates == Age.STATE_FIVE_YEARS) _audioStates = STATE_STAND_PART;
+        if (_ageStates == Age.STATE_FIVE_YEARS)
+        {
+            // Only a part that waits for its hole is marked; at two the machine sets out at once.
+            part.Children[0].Active = true;
+            _audioStates = STATE_STAND_PART;
+        }
         else
         {
             takePart.Raise();
