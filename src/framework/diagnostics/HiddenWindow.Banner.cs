@@ -12,6 +12,14 @@ public sealed partial class HiddenInformation
 
         static bool IsAtBottom(AdPosition position) => position is >= AdPosition.BottomCenter and <= AdPosition.BottomRight;
 
+        /// <summary>The placeholder's side: the middle for a position that names none.</summary>
+        static float Side(AdPosition position) => position switch
+        {
+            AdPosition.TopLeft or AdPosition.BottomLeft => 0,
+            AdPosition.TopRight or AdPosition.BottomRight => 1,
+            _ => 0.5f,
+        };
+
         static AdPosition Mirrored(AdPosition position) => position switch
         {
             AdPosition.TopLeft => AdPosition.BottomLeft,
@@ -68,7 +76,7 @@ public sealed partial class HiddenInformation
         {
             if (bannerPlace is null) return;
 
-            var (visible, x) = (AdsManager.GetBannerVisible(), AdsManager.smallBannerLifecycle.GetPosition().Anchor().X);
+            var (visible, x) = (AdsManager.GetBannerVisible(), Side(AdsManager.smallBannerLifecycle.GetPosition()));
             var foot = bannerDownToggle.IsOn ? 0 : 1 - PlaceholderHeight;
             (bannerPlace.Node.Active, bannerVisibleToggle.IsOn) = (!visible, visible);
             (bannerPlace.AnchorMin, bannerPlace.AnchorMax) = (new(x, foot), new(x, foot + PlaceholderHeight));
