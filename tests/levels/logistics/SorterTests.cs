@@ -84,6 +84,22 @@ public class SorterTests
     }
 
     [Fact]
+    public void Two_bolts_tapped_in_quick_succession_both_raise_the_gauge()
+    {
+        using var run = Run.In(Scenes.Level_Sorter, 2);
+        run.WaitUntil(() => SorterBot.InReach.Count(part => part.Node.Name == "Bolt") >= 2);
+        foreach (var bolt in SorterBot.InReach.Where(part => part.Node.Name == "Bolt").Take(2).ToList())
+        {
+            run.Child.Press(Child.PixelOf(bolt.Node));
+            run.Child.Release();
+        }
+
+        run.Wait(1);
+
+        Assert.Equal((0.2f, 0), Gauges);
+    }
+
+    [Fact]
     public void A_second_wrong_swipe_does_not_cut_off_the_word_about_the_first()
     {
         using var run = Run.In(Scenes.Level_Sorter, 5);

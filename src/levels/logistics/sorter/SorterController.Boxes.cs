@@ -10,6 +10,9 @@ public sealed partial class SorterController
 
     readonly OrderedDictionary<BoxesType, Node> _boxes = [];
 
+    /// <summary>Fasteners counted into each side's gauge, which may still be rising to show them.</summary>
+    readonly Dictionary<int, int> filled = [];
+
     /// <summary>A fastener belongs in a box when its name holds the name of the box's kind.</summary>
     public enum BoxesType
     {
@@ -43,9 +46,13 @@ public sealed partial class SorterController
         fastener.FlyIntoBox(direction);
         BoxAt(direction)?.Expect();
 
-        // Counted in whole steps, so that the last one lands on exactly 1.
-        var gauge = direction == Right ? _rightScale : _leftScale;
-        if (gauge.Scale.Y < 0.95f) gauge.ScaleTo(gauge.Scale with { Y = (MathF.Round(gauge.Scale.Y * Steps) + 1) / Steps }, 0.3f);
+        // Counted in whole steps, so that the last one lands on exactly 1, and so that a second fastener that comes while the
+        // gauge is still rising for the first counts too.
+        var gauge = GaugeAt(direction);
+        if (filled[direction] >= Steps) return;
+
+        gauge.KillTweens();
+        gauge.ScaleTo(gauge.Scale with { Y = (float)++filled[direction] / Steps }, 0.3f);
     }
 
     public void DragWrongFasteners(Fastener fastener, int direction)
@@ -60,7 +67,10 @@ public sealed partial class SorterController
     {
         foreach (var (index, box) in set._boxObjects.Index()) _boxes.Add((BoxesType)index, box);
         foreach (var fastener in Pool) fastener.Get<Fastener>().Gone += LetGoOf;
+        foreach (var side in (int[])[Left, Right]) filled[side] = (int)MathF.Round(GaugeAt(side).Scale.Y * Steps);
     }
+
+    Node GaugeAt(int direction) => direction == Right ? _rightScale : _leftScale;
 
     BoxesType KindAt(int direction) => WhichBoxActive(direction == Right ? "right" : "left");
 
