@@ -22,6 +22,41 @@ public class CoreTests
     }
 
     [Fact]
+    public void A_cleared_event_calls_what_it_held_and_keeps_what_they_add_for_the_next_raise()
+    {
+        using var run = Runs.Bare();
+        var (calls, safe) = (0, new SafeEvent<Action>());
+        void Again()
+        {
+            calls++;
+            safe.Add(Again);
+        }
+
+        safe.InvokeAndClear();
+        safe.Add(() => throw new InvalidOperationException());
+        safe.Add(Again);
+        safe.InvokeAndClear();
+        Assert.Equal((1, 1), (calls, safe.Count));
+
+        safe.InvokeAndClear();
+        Assert.Equal((2, 1), (calls, run.Logged("SafeEvent InvalidOperationException")));
+    }
+
+    [Fact]
+    public void An_agent_comes_up_once_and_only_from_a_template_that_is_there()
+    {
+        using var run = Runs.Framework();
+        Assert.False(ServiceMessage.CheckUIAgent("Nowhere", add_beginning: false));
+        Assert.Equal(1, run.Logged("Tavix.ServiceMessage: there is no template at 'Nowhere'"));
+
+        Assert.True(ServiceMessage.CheckUIAgent(ServiceMessage.Template, add_beginning: false));
+        var agent = ServiceMessage.agent!;
+        var other = Stage.Add(new Node("Other") { new ServiceMessage() });
+        Assert.Same(agent, ServiceMessage.agent);
+        Assert.Equal((agent.Node, false), (ServiceContainer.canvas_container.Children[^1], other.Find<ServiceMessage>() is not null));
+    }
+
+    [Fact]
     public void Queued_actions_run_at_the_next_frame_whoever_queues_them_and_whatever_fails()
     {
         using var run = Runs.Framework();
@@ -60,6 +95,19 @@ public class CoreTests
         Clock.Scale = 1;
         run.Wait(1);
         Assert.Equal(["real", "real", "kept"], fired);
+    }
+
+    [Fact]
+    public void A_repeating_call_goes_on_when_its_wait_cannot_be_rewound()
+    {
+        using var run = Runs.Framework();
+        var calls = 0;
+        var repeating = CoroutineHandler.Start(new Unrewindable(), () => calls++, repeating: true);
+        run.Wait(5 * Clock.Step);
+
+        Assert.True(repeating.IsRunning);
+        Assert.InRange(calls, 3, 6);
+        run.ThrowOnFaults();
     }
 
     [Fact]
@@ -140,6 +188,16 @@ public class CoreTests
         run.Step();
         run.Child.Tap(new Vector2(1000, 300));
         Assert.Equal([false], changes);
+    }
+
+    /// <summary>A wait of one frame that fails when it is asked to start again.</summary>
+    sealed class Unrewindable : IEnumerator
+    {
+        public object? Current => null;
+
+        public bool MoveNext() => false;
+
+        public void Reset() => throw new InvalidOperationException("Can't rewind.");
     }
 
     sealed class View : IOrderedView

@@ -97,6 +97,28 @@ public class PanelTests
     }
 
     [Fact]
+    public void A_panel_opened_while_it_shrinks_grows_again_from_where_it_was()
+    {
+        using var run = Runs.Framework();
+        var (body, blocker) = (new Node("Body"), new Node("Blocker"));
+        var panel = Stage.Add(new Node("Panel") { body, blocker, new DialoguePanel { pannel = body, blocker = blocker } })
+            .Get<DialoguePanel>();
+        run.Step();
+        panel.TogglePannel();
+        run.Wait(0.3f);
+
+        panel.TogglePannel();
+        run.Wait(0.1f);
+        var shrunk = body.Scale.X;
+        panel.TogglePannel();
+        run.Step();
+        Assert.InRange(body.Scale.X, shrunk, shrunk + 0.1f);
+
+        run.Wait(0.3f);
+        Assert.Equal((true, true, 1f), (body.Active, blocker.Active, body.Scale.X));
+    }
+
+    [Fact]
     public void A_users_pause_on_top_of_the_applications_holds_until_the_green_button_is_pressed()
     {
         using var run = Runs.Framework();

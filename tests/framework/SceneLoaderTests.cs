@@ -14,6 +14,31 @@ public class SceneLoaderTests
     }
 
     [Fact]
+    public void A_new_fade_cuts_the_old_one_short_and_receivers_hear_only_the_ends()
+    {
+        using var run = Runs.Framework();
+        var (ear, calls) = (new Ear(), "");
+        ServiceFade.AddReceiver(ear);
+        ServiceFade.AddReceiver(ear);
+        Assert.NotNull(ServiceFade.FadeScreen(1, 0.5f, () => calls += "dark "));
+        Assert.Equal("began ", ear.Heard);
+
+        run.Wait(0.2f);
+        ServiceFade.FadeScreen(0, 0.5f, () => calls += "clear ");
+        Assert.Equal("dark ", calls);
+        run.Wait(0.3f);
+        Assert.InRange(ServiceFade.Opacity, 0.01f, 0.3f);
+        run.Wait(0.3f);
+        ServiceFade.FadeScreen(0.5f, 0.1f);
+        run.Wait(0.2f);
+        Assert.Equal(("dark clear ", "began visible "), (calls, ear.Heard));
+
+        ServiceFade.SetAlpha(1);
+        Assert.Null(ServiceFade.FadeScreen(1, 0.5f, () => calls += "at once"));
+        Assert.Equal(("dark clear at once", 1), (calls, run.Logged("interrupted")));
+    }
+
+    [Fact]
     public void One_transition_runs_at_a_time_and_Escape_and_presses_are_dropped_meanwhile()
     {
         using var run = Runs.Framework();
@@ -114,5 +139,14 @@ public class SceneLoaderTests
         public override string OfferScene() => "MapSkip";
 
         public override ICollection<string> ScenesList() => ["MainMenu"];
+    }
+
+    sealed class Ear : IFadeCallbackReceiver
+    {
+        public string Heard { get; private set; } = "";
+
+        public void OnScreenBeganToGetDark() => Heard += "began ";
+
+        public void OnScreenBecameFullyVisible() => Heard += "visible ";
     }
 }

@@ -59,9 +59,10 @@ public sealed class CoroutineHandler : AgentObject<CoroutineHandler>
             {
                 (instruction as IEnumerator)?.Reset();
             }
-            catch (NotSupportedException)
+            catch (Exception)
             {
-                // Iterators can't be rewound: from now on such an instruction is over at once.
+                // Iterators can't be rewound, and a failing rewind must not end a repeating call: from now on such an
+                // instruction is over at once.
                 instruction = null;
             }
         }
