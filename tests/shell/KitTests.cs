@@ -126,6 +126,16 @@ public class KitTests
         Assert.InRange(piece.X, 0.01f, 1);
         run.Wait(0.1f);
         Assert.Equal(0, piece.X);
+
+        // Sent elsewhere in mid-glide, it arrives there, and never reports the glide's end.
+        var touch = piece.Get<SpriteTouchHandler>();
+        var (returned, arrived) = (false, false);
+        (touch.Returned, touch.OnPosition) = (_ => returned = true, () => arrived = true);
+        run.Child.Drag(new Vector2(640, 360), new(640 + 4 * 72, 360), 0.3f);
+        run.Wait(0.2f);
+        touch.MoveTo(new(0, -2));
+        run.Wait(3.1f);
+        Assert.Equal((false, true, new Vector2(0, -2)), (returned, arrived, piece.WorldPosition));
     }
 
     [Fact]
