@@ -1,4 +1,5 @@
 using Tavix_Tutorials;
+using static Tavix.Alignment;
 using static Machines.Shell.Levels;
 
 namespace Machines.Tests.Shell;
@@ -136,6 +137,24 @@ public class KitTests
         touch.MoveTo(new(0, -2));
         run.Wait(3.1f);
         Assert.Equal((false, true, new Vector2(0, -2)), (returned, arrived, piece.WorldPosition));
+    }
+
+    [Fact]
+    public void The_camera_pieces_measure_by_the_visible_area()
+    {
+        using (var narrow = Runs.Bare(new() { ViewSize = new(1500, 1000) }))
+        {
+            Camera.Main.Node.Add(new C_CamTransformTo3x4());
+            narrow.Step();
+            Assert.Equal(5.75f, Camera.Main.Size, 0.001f);
+        }
+
+        using var run = Runs.Bare();
+        var corner = Stage.Add(new Node("corner", 3, 3) { new Sprite(new Texture(200, 100)), new GR_Alignment(hAlignment.right, vAlignment.top) });
+        var follower = Stage.Add(new Node("follower") { new CameraFollow { offset = new(-6, -1), followingObject = corner } });
+        run.Step();
+        Assert.Equal(new Vector2(80 / 9f, 5) - new Vector2(1, 0.5f), corner.WorldPosition);
+        Assert.Equal(corner.WorldPosition + new Vector2(6, -1), follower.WorldPosition);
     }
 
     [Fact]
