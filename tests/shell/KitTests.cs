@@ -1,4 +1,5 @@
 using Tavix_Tutorials;
+using static Tavix.Alignment;
 using static Machines.Shell.Levels;
 
 namespace Machines.Tests.Shell;
@@ -126,6 +127,34 @@ public class KitTests
         Assert.InRange(piece.X, 0.01f, 1);
         run.Wait(0.1f);
         Assert.Equal(0, piece.X);
+
+        // Sent elsewhere in mid-glide, it arrives there, and never reports the glide's end.
+        var touch = piece.Get<SpriteTouchHandler>();
+        var (returned, arrived) = (false, false);
+        (touch.Returned, touch.OnPosition) = (_ => returned = true, () => arrived = true);
+        run.Child.Drag(new Vector2(640, 360), new(640 + 4 * 72, 360), 0.3f);
+        run.Wait(0.2f);
+        touch.MoveTo(new(0, -2));
+        run.Wait(3.1f);
+        Assert.Equal((false, true, new Vector2(0, -2)), (returned, arrived, piece.WorldPosition));
+    }
+
+    [Fact]
+    public void The_camera_pieces_measure_by_the_visible_area()
+    {
+        using (var narrow = Runs.Bare(new() { ViewSize = new(1500, 1000) }))
+        {
+            Camera.Main.Node.Add(new C_CamTransformTo3x4());
+            narrow.Step();
+            Assert.Equal(5.75f, Camera.Main.Size, 0.001f);
+        }
+
+        using var run = Runs.Bare();
+        var corner = Stage.Add(new Node("corner", 3, 3) { new Sprite(new Texture(200, 100)), new GR_Alignment(hAlignment.right, vAlignment.top) });
+        var follower = Stage.Add(new Node("follower") { new CameraFollow { offset = new(-6, -1), followingObject = corner } });
+        run.Step();
+        Assert.Equal(new Vector2(80 / 9f, 5) - new Vector2(1, 0.5f), corner.WorldPosition);
+        Assert.Equal(corner.WorldPosition + new Vector2(6, -1), follower.WorldPosition);
     }
 
     [Fact]

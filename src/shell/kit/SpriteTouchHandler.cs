@@ -45,9 +45,11 @@ public class SpriteTouchHandler : Component
         else tween = Node.MoveLocal(ReturnPosition.WorldPosition, speed).SetSpeedBased().OnComplete(() => Returned?.Invoke(this));
     }
 
+    /// <summary>A glide back that was under way is dropped, so it never reports its end.</summary>
     public void MoveTo(Vector2 position)
     {
         (follow, turnBack) = (false, false);
+        tween?.Kill();
         Node.Move(position, 3).OnComplete(() => OnPosition?.Invoke());
     }
 
