@@ -79,6 +79,27 @@ public class PictureTests
     }
 
     [Fact]
+    public void A_picture_larger_than_a_tile_is_drawn_whole_with_every_tile_in_its_place()
+    {
+        const string halves = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1920 1080">
+              <rect width="1920" height="1080" fill="#3D9BF0"/><path d="M0 0 L1920 1080 L0 1080 Z" fill="#F2564B"/>
+            </svg>
+            """;
+        using var run = Runs.Bare(new HeadlessHost().WithAsset("art/halves.svg", halves));
+        Camera.Main.Size = 5.4f;
+        Stage.Add(Art.Rig("halves").At(-9.6f, 5.4f));
+
+        using var frame = Capture();
+        for (var x = 3; x < 1280; x += 7)
+            for (var y = 3; y < 720; y += 7)
+            {
+                var below = y / 720f - x / 1280f;
+                if (MathF.Abs(below) > 0.01f) Assert.Equal(below > 0 ? new SKColor(0xFFF2564B) : new SKColor(0xFF3D9BF0), frame.GetPixel(x, y));
+            }
+    }
+
+    [Fact]
     public void Steady_play_allocates_next_to_nothing()
     {
         using var run = BuildingSite();

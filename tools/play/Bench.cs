@@ -27,7 +27,8 @@ sealed class Bench(GameWindow window)
         {
             run.Wait(8);
             run.Child.Tap(Stage.Find($"PlayButton{Age}")!);
-            run.WaitUntil(() => run.Scene == Scenes.Level_Sawmill, within: 120);
+            // The fade takes every press, so no child can leave a scene before it has come into view.
+            run.WaitUntil(() => run.Scene == Scenes.Level_Sawmill && run.IsSettled, within: 120);
             foreach (var scene in (Scenes[])[Scenes.MapSkip, Scenes.Garage]) run.Enter(scene).Wait(6);
         }
     }

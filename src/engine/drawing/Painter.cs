@@ -9,7 +9,7 @@ public sealed class Painter : IDisposable
     const int MostFilters = 256;
 
     /// <summary>Shown smaller than this share of its raster, a picture would shimmer without mipmaps.</summary>
-    const float ShrunkBelow = 0.55f;
+    internal const float ShrunkBelow = 0.55f;
 
     static readonly Matrix3x2 TexelsToUnits = Matrix3x2.CreateScale(1 / Engine.Picture.TexelsPerUnit, -1 / Engine.Picture.TexelsPerUnit);
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);

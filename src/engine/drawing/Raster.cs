@@ -40,23 +40,29 @@ sealed record Raster(SKImage? Image, SKRect Texels, float Density, int Version =
         var pixels = SKRectI.Ceiling(scaled, outwards: true);
         pixels.Inflate(1, 1);
 
-        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        surface.Canvas.Translate(-pixels.Left, -pixels.Top);
-        for (var y = pixels.Top; y < pixels.Bottom; y += TileSide)
-            for (var x = pixels.Left; x < pixels.Right; x += TileSide)
-                DrawTile(surface.Canvas, SKRect.Create(x, y, TileSide, TileSide), picture, density);
+        var info = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
+        var columns = (pixels.Width + TileSide - 1) / TileSide;
+        var rows = (pixels.Height + TileSide - 1) / TileSide;
+        Parallel.For(0, columns * rows, tile =>
+            DrawTile(bitmap, SKRectI.Create(tile % columns * TileSide, tile / columns * TileSide, TileSide, TileSide), pixels, picture, density));
 
         var texels = new SKRect(pixels.Left / density, pixels.Top / density, pixels.Right / density, pixels.Bottom / density);
-        return new(surface.Snapshot(), texels, density);
+        return new(SKImage.FromBitmap(bitmap), texels, density);
     }
 
-    /// <summary>Each half-clear shape is drawn on a layer as large as the clip, so a backdrop is far quicker in tiles than whole.</summary>
-    static void DrawTile(SKCanvas canvas, SKRect tile, VectorPicture picture, float density)
+    /// <summary>
+    /// Each half-clear shape is drawn on a layer as large as the clip, so a backdrop is far quicker in tiles than whole; and the
+    /// tiles of one picture share the cores, each drawing straight into its own part of the pixels.
+    /// </summary>
+    static void DrawTile(SKBitmap bitmap, SKRectI tile, SKRectI pixels, VectorPicture picture, float density)
     {
-        canvas.Save();
-        canvas.ClipRect(tile);
-        canvas.Scale(density);
-        canvas.DrawPicture(picture.Recording);
-        canvas.Restore();
+        tile.Intersect(SKRectI.Create(bitmap.Width, bitmap.Height));
+        var start = bitmap.GetPixels() + tile.Top * bitmap.RowBytes + tile.Left * bitmap.BytesPerPixel;
+        using var surface = SKSurface.Create(bitmap.Info.WithSize(tile.Width, tile.Height), start, bitmap.RowBytes);
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.Translate(-pixels.Left - tile.Left, -pixels.Top - tile.Top);
+        surface.Canvas.Scale(density);
+        surface.Canvas.DrawPicture(picture.Recording);
     }
 }

@@ -17,11 +17,22 @@ sealed class RasterCache(GRContext? gpu) : IDisposable
     /// <summary>A camera that zooms far into a backdrop lets it go soft, rather than spend memory on what is out of view.</summary>
     const float MostZoomedPixels = 3e6f;
 
-    readonly Dictionary<Picture, Raster> rasters = [];
-    readonly Dictionary<Picture, Task<Raster>> sharpening = [];
+    /// <summary>Pixels from which a picture counts as large.</summary>
+    const int LargePixels = 1 << 18;
 
-    /// <summary>Makes the wanted pictures on all cores, and drops every other.</summary>
-    public void Prepare(Dictionary<VectorPicture, float> wanted)
+    /// <summary>Pixels that one frame hands to the graphics card from the background, so that no frame takes them all.</summary>
+    const int UploadPerFrame = 2_000_000;
+
+    readonly Dictionary<Picture, Raster> rasters = [];
+
+    /// <summary>Pictures being drawn on other cores: sharper ones, and those of a new scene that it doesn't show at once.</summary>
+    readonly Dictionary<VectorPicture, Task<Raster>> background = [];
+
+    /// <summary>
+    /// Makes the wanted pictures and drops every other. What the first frame shows is made at once on all cores; with a graphics
+    /// card, the rest follows in the background, so that a scene with far-off places doesn't keep the screen dark for them.
+    /// </summary>
+    public void Prepare(Dictionary<VectorPicture, float> wanted, IReadOnlySet<Picture> shownFirst)
     {
         foreach (var (picture, raster) in rasters)
         {
@@ -32,12 +43,14 @@ sealed class RasterCache(GRContext? gpu) : IDisposable
             rasters.Remove(picture);
         }
 
-        sharpening.Clear();
+        Abandon();
         gpu?.PurgeUnlockedResources(scratchResourcesOnly: false);
-        var missing = wanted.Where(entry => !rasters.ContainsKey(entry.Key)).ToArray();
-        var made = new Raster[missing.Length];
-        Parallel.For(0, missing.Length, i => made[i] = Raster.Of(missing[i].Key, missing[i].Value));
-        for (var i = 0; i < made.Length; i++) Keep(missing[i].Key, made[i]);
+        var missing = wanted.Where(entry => !rasters.ContainsKey(entry.Key)).ToLookup(entry => gpu is null || shownFirst.Contains(entry.Key));
+        var now = missing[true].ToArray();
+        var made = new Raster[now.Length];
+        Parallel.For(0, now.Length, i => made[i] = Raster.Of(now[i].Key, now[i].Value));
+        for (var i = 0; i < made.Length; i++) Keep(now[i].Key, made[i]);
+        foreach (var (picture, density) in missing[false]) background[picture] = Begin(picture, density);
     }
 
     public Raster Get(Picture picture, float density)
@@ -46,22 +59,51 @@ sealed class RasterCache(GRContext? gpu) : IDisposable
         if (picture is Texture texture) return raster?.Version == texture.Version ? raster : Keep(texture, Raster.Of(texture));
 
         var vector = (VectorPicture)picture;
-        if (raster is null) return Keep(vector, Raster.Of(vector, MathF.Max(density, LeastDensity)));
+        if (raster is null)
+            return Keep(vector, background.Remove(vector, out var coming) ? coming.Result : Raster.Of(vector, MathF.Max(density, LeastDensity)));
+        if (IsFarTooSharp(raster, density)) return Redraw(vector, density * Stretch) ?? raster;
         if (density <= raster.Density * Stretch) return raster;
 
         var sharper = MathF.Min(density * Stretch, Raster.Limit(vector, MostZoomedPixels));
         if (sharper <= raster.Density) return raster;
-        return gpu is null ? Keep(vector, Raster.Of(vector, sharper)) : Sharpen(vector, sharper) ?? raster;
+        return gpu is null ? Keep(vector, Raster.Of(vector, sharper)) : Redraw(vector, sharper) ?? raster;
     }
 
-    public void Dispose() => Prepare([]);
-
-    Raster? Sharpen(VectorPicture picture, float density)
+    /// <summary>Hands the graphics card some of what the background has finished for pictures not yet shown.</summary>
+    public void TakeFinished()
     {
-        if (!sharpening.TryGetValue(picture, out var work)) sharpening[picture] = work = Begin(picture, density);
-        return work.IsCompleted && sharpening.Remove(picture) ? Keep(picture, work.Result) : null;
+        var uploaded = 0;
+        foreach (var (picture, work) in background)
+        {
+            if (uploaded >= UploadPerFrame) return;
+            if (!work.IsCompleted || rasters.ContainsKey(picture)) continue;
 
-        static Task<Raster> Begin(VectorPicture picture, float density) => Task.Run(() => Raster.Of(picture, density));
+            background.Remove(picture);
+            var raster = Keep(picture, work.Result);
+            uploaded += raster.Image is { } image ? image.Width * image.Height : 0;
+        }
+    }
+
+    public void Dispose()
+    {
+        Prepare([], new HashSet<Picture>());
+        Abandon();
+    }
+
+    static Task<Raster> Begin(VectorPicture picture, float density) => Task.Run(() => Raster.Of(picture, density));
+
+    /// <summary>
+    /// After a zoom, a large picture shown far smaller than its pixels is drawn again to fit: left as it is, the card would keep
+    /// it, and a smoothed copy of it for shrinking, at the size of the zoom.
+    /// </summary>
+    bool IsFarTooSharp(Raster raster, float density) =>
+        gpu is not null && density < raster.Density * Painter.ShrunkBelow && raster.Image is { } image && image.Width * image.Height > LargePixels;
+
+    /// <summary>Starts drawing a picture at another density in the background, and answers it once it is done.</summary>
+    Raster? Redraw(VectorPicture picture, float density)
+    {
+        if (!background.TryGetValue(picture, out var work)) background[picture] = work = Begin(picture, density);
+        return work.IsCompleted && background.Remove(picture) ? Keep(picture, work.Result) : null;
     }
 
     Raster Keep(Picture picture, Raster raster)
@@ -72,7 +114,20 @@ sealed class RasterCache(GRContext? gpu) : IDisposable
             raster = raster with { Image = uploaded };
         }
 
-        rasters.GetValueOrDefault(picture)?.Image?.Dispose();
+        // The card keeps what is let go for reuse; a zoom that sharpens a backdrop step by step would pile up every step of it.
+        if (rasters.GetValueOrDefault(picture)?.Image is { } replaced)
+        {
+            replaced.Dispose();
+            gpu?.PurgeUnlockedResources(scratchResourcesOnly: false);
+        }
+
         return rasters[picture] = raster;
+    }
+
+    /// <summary>Lets what is still being drawn in the background go, freeing it once it is done.</summary>
+    void Abandon()
+    {
+        foreach (var work in background.Values) work.ContinueWith(static done => done.Result.Image?.Dispose(), TaskScheduler.Default);
+        background.Clear();
     }
 }

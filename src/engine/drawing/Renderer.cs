@@ -43,13 +43,13 @@ public sealed class Renderer : IDisposable
         var corner = Matrix3x2.CreateTranslation(viewport.Min);
         worldToPixels = Projection.Onto(Projection.WorldView, viewport.Size) * corner;
         canvasToPixels = Projection.Onto(Canvas.View, viewport.Size) * corner;
-        if (preparedFor != (Stage.Active, viewport.Size)) Prepare(viewport.Size);
-
         items.Clear();
         var top = new Item(null!, WorldLayer, 0, 0, Color.White, viewport);
         for (var i = 0; i < Stage.OpenScenes.Count; i++) Collect(Stage.OpenScenes[i].Root, top);
         Collect(Stage.Persistent.Root, top);
         items.Sort();
+        if (preparedFor != (Stage.Active, viewport.Size)) Prepare(viewport.Size);
+        else rasters.TakeFinished();
 
         canvas.Clear(SKColors.Black);
         var next = 0;
@@ -75,7 +75,7 @@ public sealed class Renderer : IDisposable
                 wanted[picture] = MathF.Max(density, wanted.GetValueOrDefault(picture));
             }
 
-        rasters.Prepare(wanted);
+        rasters.Prepare(wanted, items.SelectMany(item => item.Visual.Pictures).ToHashSet());
     }
 
     /// <summary>A node's scale in the world, taking whatever is scaled to nothing for something that will pop up to full size.</summary>
