@@ -31,7 +31,8 @@ sealed record Raster(SKImage? Image, SKRect Texels, float Density, int Version =
 
     public static Raster Of(VectorPicture picture, float density)
     {
-        var area = picture.Recording.CullRect;
+        var recording = picture.Recording;
+        var area = recording.CullRect;
         if (area.IsEmpty) return new(null, area, float.PositiveInfinity);
 
         // Whole pixels about the origin keep a still picture sharp; a clear rim keeps a turning one smooth.
@@ -45,7 +46,7 @@ sealed record Raster(SKImage? Image, SKRect Texels, float Density, int Version =
         var columns = (pixels.Width + TileSide - 1) / TileSide;
         var rows = (pixels.Height + TileSide - 1) / TileSide;
         Parallel.For(0, columns * rows, tile =>
-            DrawTile(bitmap, SKRectI.Create(tile % columns * TileSide, tile / columns * TileSide, TileSide, TileSide), pixels, picture, density));
+            DrawTile(bitmap, SKRectI.Create(tile % columns * TileSide, tile / columns * TileSide, TileSide, TileSide), pixels, recording, density));
 
         var texels = new SKRect(pixels.Left / density, pixels.Top / density, pixels.Right / density, pixels.Bottom / density);
         return new(SKImage.FromBitmap(bitmap), texels, density);
@@ -55,7 +56,7 @@ sealed record Raster(SKImage? Image, SKRect Texels, float Density, int Version =
     /// Each half-clear shape is drawn on a layer as large as the clip, so a backdrop is far quicker in tiles than whole; and the
     /// tiles of one picture share the cores, each drawing straight into its own part of the pixels.
     /// </summary>
-    static void DrawTile(SKBitmap bitmap, SKRectI tile, SKRectI pixels, VectorPicture picture, float density)
+    static void DrawTile(SKBitmap bitmap, SKRectI tile, SKRectI pixels, SKPicture recording, float density)
     {
         tile.Intersect(SKRectI.Create(bitmap.Width, bitmap.Height));
         var start = bitmap.GetPixels() + tile.Top * bitmap.RowBytes + tile.Left * bitmap.BytesPerPixel;
@@ -63,6 +64,6 @@ sealed record Raster(SKImage? Image, SKRect Texels, float Density, int Version =
         surface.Canvas.Clear(SKColors.Transparent);
         surface.Canvas.Translate(-pixels.Left - tile.Left, -pixels.Top - tile.Top);
         surface.Canvas.Scale(density);
-        surface.Canvas.DrawPicture(picture.Recording);
+        surface.Canvas.DrawPicture(recording);
     }
 }

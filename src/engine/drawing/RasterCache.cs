@@ -28,6 +28,9 @@ sealed class RasterCache(GRContext? gpu) : IDisposable
     /// <summary>Pictures being drawn on other cores: sharper ones, and those of a new scene that it doesn't show at once.</summary>
     readonly Dictionary<VectorPicture, Task<Raster>> background = [];
 
+    /// <summary>The largest density at which each picture was drawn in this frame.</summary>
+    readonly Dictionary<VectorPicture, float> shownAt = [];
+
     /// <summary>
     /// Makes the wanted pictures and drops every other. What the first frame shows is made at once on all cores; with a graphics
     /// card, the rest follows in the background, so that a scene with far-off places doesn't keep the screen dark for them.
@@ -41,6 +44,7 @@ sealed class RasterCache(GRContext? gpu) : IDisposable
 
             raster.Image?.Dispose();
             rasters.Remove(picture);
+            if (picture is VectorPicture unwanted && !wanted.ContainsKey(unwanted)) unwanted.Forget();
         }
 
         Abandon();
@@ -61,7 +65,7 @@ sealed class RasterCache(GRContext? gpu) : IDisposable
         var vector = (VectorPicture)picture;
         if (raster is null)
             return Keep(vector, background.Remove(vector, out var coming) ? coming.Result : Raster.Of(vector, MathF.Max(density, LeastDensity)));
-        if (IsFarTooSharp(raster, density)) return Redraw(vector, density * Stretch) ?? raster;
+        if (gpu is not null) shownAt[vector] = MathF.Max(density, shownAt.GetValueOrDefault(vector));
         if (density <= raster.Density * Stretch) return raster;
 
         var sharper = MathF.Min(density * Stretch, Raster.Limit(vector, MostZoomedPixels));
@@ -69,9 +73,16 @@ sealed class RasterCache(GRContext? gpu) : IDisposable
         return gpu is null ? Keep(vector, Raster.Of(vector, sharper)) : Redraw(vector, sharper) ?? raster;
     }
 
-    /// <summary>Hands the graphics card some of what the background has finished for pictures not yet shown.</summary>
-    public void TakeFinished()
+    /// <summary>
+    /// After a frame: draws again smaller what a zoom left far too sharp, and hands the graphics card some of what the background
+    /// has finished for pictures not yet shown.
+    /// </summary>
+    public void EndFrame()
     {
+        foreach (var (picture, density) in shownAt)
+            if (rasters.TryGetValue(picture, out var raster) && IsFarTooSharp(raster, density)) Redraw(picture, density * Stretch);
+        shownAt.Clear();
+
         var uploaded = 0;
         foreach (var (picture, work) in background)
         {
@@ -93,11 +104,11 @@ sealed class RasterCache(GRContext? gpu) : IDisposable
     static Task<Raster> Begin(VectorPicture picture, float density) => Task.Run(() => Raster.Of(picture, density));
 
     /// <summary>
-    /// After a zoom, a large picture shown far smaller than its pixels is drawn again to fit: left as it is, the card would keep
-    /// it, and a smoothed copy of it for shrinking, at the size of the zoom.
+    /// After a zoom, a large picture shown far smaller than its pixels wherever it is shown is drawn again to fit: left as it is,
+    /// the card would keep it, and a smoothed copy of it for shrinking, at the size of the zoom.
     /// </summary>
-    bool IsFarTooSharp(Raster raster, float density) =>
-        gpu is not null && density < raster.Density * Painter.ShrunkBelow && raster.Image is { } image && image.Width * image.Height > LargePixels;
+    static bool IsFarTooSharp(Raster raster, float largestShown) =>
+        largestShown < raster.Density * Painter.ShrunkBelow && raster.Image is { } image && image.Width * image.Height > LargePixels;
 
     /// <summary>Starts drawing a picture at another density in the background, and answers it once it is done.</summary>
     Raster? Redraw(VectorPicture picture, float density)

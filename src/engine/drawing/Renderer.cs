@@ -49,13 +49,13 @@ public sealed class Renderer : IDisposable
         Collect(Stage.Persistent.Root, top);
         items.Sort();
         if (preparedFor != (Stage.Active, viewport.Size)) Prepare(viewport.Size);
-        else rasters.TakeFinished();
 
         canvas.Clear(SKColors.Black);
         var next = 0;
         for (; next < items.Count && items[next].Layer == WorldLayer; next++) Draw(canvas, items[next]);
         Dim(canvas, viewport);
         for (; next < items.Count; next++) Draw(canvas, items[next]);
+        rasters.EndFrame();
     }
 
     public void Dispose()
