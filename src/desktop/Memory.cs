@@ -25,7 +25,9 @@ static partial class Memory
     /// <summary>Takes some milliseconds, so it belongs in the dark between scenes. It also spares the level a full collection.</summary>
     public static void Tidy()
     {
+        // Drawings that nobody disposed hold their pixels until their finalizers have run.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
         if (HasGlibc) _ = malloc_trim(0);
     }
 

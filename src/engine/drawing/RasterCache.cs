@@ -44,7 +44,6 @@ sealed class RasterCache(GRContext? gpu) : IDisposable
 
             raster.Image?.Dispose();
             rasters.Remove(picture);
-            if (picture is VectorPicture unwanted && !wanted.ContainsKey(unwanted)) unwanted.Forget();
         }
 
         Abandon();

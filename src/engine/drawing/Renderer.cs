@@ -43,12 +43,17 @@ public sealed class Renderer : IDisposable
         var corner = Matrix3x2.CreateTranslation(viewport.Min);
         worldToPixels = Projection.Onto(Projection.WorldView, viewport.Size) * corner;
         canvasToPixels = Projection.Onto(Canvas.View, viewport.Size) * corner;
+        var wanted = preparedFor != (Stage.Active, viewport.Size) ? Wanted(viewport.Size) : null;
         items.Clear();
         var top = new Item(null!, WorldLayer, 0, 0, Color.White, viewport);
         for (var i = 0; i < Stage.OpenScenes.Count; i++) Collect(Stage.OpenScenes[i].Root, top);
         Collect(Stage.Persistent.Root, top);
         items.Sort();
-        if (preparedFor != (Stage.Active, viewport.Size)) Prepare(viewport.Size);
+        if (wanted is not null)
+        {
+            preparedFor = (Stage.Active, viewport.Size);
+            rasters.Prepare(wanted, items.SelectMany(item => item.Visual.Pictures).ToHashSet());
+        }
 
         canvas.Clear(SKColors.Black);
         var next = 0;
@@ -64,9 +69,9 @@ public sealed class Renderer : IDisposable
         rasters.Dispose();
     }
 
-    void Prepare(Vector2 size)
+    /// <summary>Each picture of the open scenes, with the most pixels per texel at which it may be shown.</summary>
+    static Dictionary<VectorPicture, float> Wanted(Vector2 size)
     {
-        preparedFor = (Stage.Active, size);
         var wanted = new Dictionary<VectorPicture, float>();
         foreach (var node in Stage.OpenScenes.Append(Stage.Persistent).SelectMany(scene => scene.Root.Subtree()))
             foreach (var picture in node.Components.OfType<Visual>().SelectMany(visual => visual.Pictures).OfType<VectorPicture>())
@@ -75,7 +80,9 @@ public sealed class Renderer : IDisposable
                 wanted[picture] = MathF.Max(density, wanted.GetValueOrDefault(picture));
             }
 
-        rasters.Prepare(wanted, items.SelectMany(item => item.Visual.Pictures).ToHashSet());
+        // Measuring a picture records it. Culling would do that one picture after another; here it takes all the cores.
+        Parallel.ForEach(wanted.Keys, static picture => _ = picture.Bounds);
+        return wanted;
     }
 
     /// <summary>A node's scale in the world, taking whatever is scaled to nothing for something that will pop up to full size.</summary>
