@@ -6,7 +6,7 @@ static class Program
 {
     static int Main(string[] arguments)
     {
-        _ = Task.Run(() => Art.WarmUp(new(AssetStore.ShippedFolder), MainMenuScene.Drawings));
+        _ = Task.Run(() => ShellSetup.ReadAhead(new(AssetStore.ShippedFolder)));
         using var window = GameWindow.Open(out var problem);
         if (window is null)
         {

@@ -25,6 +25,8 @@ sealed class Bench(GameWindow window)
         if (name != "town") new Player(run).Level(Bot.Named(name), Age);
         else
         {
+            // As the program does when it starts.
+            _ = Task.Run(() => ShellSetup.ReadAhead(run.Host.Assets));
             run.Wait(8);
             run.Child.Tap(Stage.Find($"PlayButton{Age}")!);
             // The fade takes every press, so no child can leave a scene before it has come into view.

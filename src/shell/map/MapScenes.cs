@@ -5,6 +5,13 @@ public static class MapScenes
     // The close-ups lie far from the town. The two that are panned are stacked, because their pans share one end.
     const float CloseUpX = 40, PanLength = 8;
 
+    /// <summary>What the tour shows, for reading ahead while the menu is up.</summary>
+    public static string[] Drawings =>
+    [
+        "town/town", "town/icons", "town/flags", "town/office", "town/warehouse", "garage/hall", "cast/customer", "cast/mascot",
+        "vehicles/loader", "vehicles/excavator", "vehicles/crane", "vehicles/harvester",
+    ];
+
     public static Node FirstVisit()
     {
         var town = Town.Build();
