@@ -1,4 +1,5 @@
 using Machines.Shell;
+using Tavix;
 
 namespace Machines.Desktop;
 
@@ -6,7 +7,8 @@ static class Program
 {
     static int Main(string[] arguments)
     {
-        _ = Task.Run(() => ShellSetup.ReadAhead(new(AssetStore.ShippedFolder)));
+        var assets = new AssetStore(AssetStore.ShippedFolder);
+        _ = Task.Run(() => Art.WarmUp(assets, MainMenuScene.Drawings));
         using var window = GameWindow.Open(out var problem);
         if (window is null)
         {
@@ -19,7 +21,7 @@ static class Program
         using var game = new Game(host, GameCatalog.Create());
         game.Start();
 
-        var pace = new FramePace();
+        var (pace, tourRead) = (new FramePace(), false);
         while (window.Pump(game) && !host.QuitRequested)
         {
             var steps = pace.WaitForSteps();
@@ -27,6 +29,12 @@ static class Program
 
             for (var i = 0; i < steps; i++) game.Step();
             window.Draw();
+
+            // The tour follows the menu. Read before the menu is up, its drawings would slow the start.
+            if (tourRead || Stage.Active.Name != nameof(Scenes.MainMenu)) continue;
+
+            tourRead = true;
+            _ = Task.Run(() => Art.WarmUp(assets, MapScenes.Drawings));
         }
 
         game.Close();

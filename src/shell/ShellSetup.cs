@@ -19,14 +19,4 @@ public static class ShellSetup
             SceneLoaderBase.RegisterOffer(() => new RateMeOffer(() => GameController.Instance.levelsPlayedCounter)));
         return setup;
     }
-
-    /// <summary>
-    /// Reads the drawings that a child meets first, ahead of need: the menu's while the window opens, then the tour's. Call it on
-    /// another thread.
-    /// </summary>
-    public static void ReadAhead(AssetStore assets)
-    {
-        Art.WarmUp(assets, MainMenuScene.Drawings);
-        Art.WarmUp(assets, MapScenes.Drawings);
-    }
 }

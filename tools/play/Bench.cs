@@ -25,8 +25,9 @@ sealed class Bench(GameWindow window)
         if (name != "town") new Player(run).Level(Bot.Named(name), Age);
         else
         {
-            // As the program does when it starts.
-            _ = Task.Run(() => ShellSetup.ReadAhead(run.Host.Assets));
+            // As the program does once the menu is up.
+            run.WaitUntil(() => run.Scene == Scenes.MainMenu);
+            _ = Task.Run(() => Art.WarmUp(run.Host.Assets, MapScenes.Drawings));
             run.Wait(8);
             run.Child.Tap(Stage.Find($"PlayButton{Age}")!);
             // The fade takes every press, so no child can leave a scene before it has come into view.
