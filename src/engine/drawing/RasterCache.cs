@@ -14,8 +14,11 @@ sealed class RasterCache(GRContext? gpu) : IDisposable
     /// <summary>Pixels per texel for a picture first seen tiny, which is most likely about to grow.</summary>
     const float LeastDensity = 0.25f;
 
-    /// <summary>A camera that zooms far into a backdrop lets it go soft, rather than spend memory on what is out of view.</summary>
-    const float MostZoomedPixels = 3e6f;
+    /// <summary>
+    /// Pixels: a camera that zooms far into a picture lets it go soft, rather than spend memory on what is out of view. About
+    /// the view at 1280 by 720, which a zoom that far mostly crosses in a moment.
+    /// </summary>
+    const float MostZoomedPixels = 1e6f;
 
     /// <summary>Pixels from which a picture counts as large.</summary>
     const int LargePixels = 1 << 18;
