@@ -97,11 +97,7 @@ sealed class RasterCache(GRContext? gpu) : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        Prepare([], new HashSet<Picture>());
-        Abandon();
-    }
+    public void Dispose() => Prepare([], new HashSet<Picture>());
 
     static Task<Raster> Begin(VectorPicture picture, float density) => Task.Run(() => Raster.Of(picture, density));
 
