@@ -3,10 +3,11 @@ namespace Machines.Tests.Framework;
 public class SceneLoaderTests
 {
     [Fact]
-    public void A_cold_start_is_dark_and_then_fades_into_the_menu_with_its_music()
+    public void A_cold_start_is_dark_at_once_loads_the_menu_without_a_fade_and_then_fades_into_it_with_its_music()
     {
         using var run = new Run();
-        run.WaitUntil(() => run.Scene == Scenes.MainMenu, within: 0.7f);
+        Assert.Equal(1, ServiceFade.Opacity);
+        run.WaitUntil(() => run.Scene == Scenes.MainMenu, within: 0.1f);
         Assert.InRange(ServiceFade.Opacity, 0.9f, 1);
 
         run.WaitUntil(() => run.IsSettled, within: 0.6f);

@@ -44,7 +44,11 @@ public partial class SceneLoaderBase
     {
         AwakeStatic.Done(typeof(SceneLoaderBase));
         AdsInterop.OnFullscreenAdVisibilityChanged += ContinueLaodSceneAfterOffers;
-        if (IsSceneActive(zero_scene)) CoroutineHandler.Start(Wait.EndOfStep, () => SwitchToScene(first_scene));
+        if (!IsSceneActive(zero_scene)) return;
+
+        // Covered from the first frame, the first transition finds the screen dark already and starts its load at once.
+        ServiceFade.FadeScreen(1, 0);
+        CoroutineHandler.Start(Wait.EndOfStep, () => SwitchToScene(first_scene));
     }
 
     /// <returns>The new transition; the running one when there is one; null when the target is refused.</returns>
