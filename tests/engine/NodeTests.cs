@@ -37,6 +37,40 @@ public class NodeTests
     }
 
     [Fact]
+    public void A_fault_that_comes_every_step_is_logged_once_and_counted_when_its_scene_closes()
+    {
+        using var run = Runs.Bare();
+        // The same exception from the same helper in the same hook: only whose hook it is tells the two apart.
+        var (one, other) = (new LooksUp(), new AlsoLooksUp());
+        Stage.Add(new Node("pair") { one, other });
+        run.Wait(1);
+        Assert.Equal(2, run.Faults.Count());
+        Assert.Equal(0, run.Logged("times in all"));
+
+        Stage.Load("B");
+        run.Wait(0.1f);
+        Assert.Equal(2, run.Logged($"was thrown {one.Throws} times in all, until 'A' closed."));
+
+        // A new scene begins afresh.
+        Stage.Add(new Node("again") { new LooksUp() });
+        run.Wait(1);
+        Assert.Equal(3, run.Faults.Count());
+    }
+
+    [Fact]
+    public void Counting_a_fault_again_allocates_nothing()
+    {
+        using var run = Runs.Bare();
+        var failure = Assert.Throws<KeyNotFoundException>(() => Nothing["key"]);
+        for (var i = 0; i < 3; i++) Log.Exception(failure);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++) Log.Exception(failure);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Single(run.Faults);
+    }
+
+    [Fact]
     public void Reparenting_keeps_the_place_in_the_world_also_under_a_mirror_or_a_zero_scale()
     {
         using var run = Runs.Bare();
@@ -92,6 +126,8 @@ public class NodeTests
         Assert.Equal(("B", true, false), (Stage.Active.Name, kept.Exists(), lost.Exists()));
     }
 
+    static readonly Dictionary<string, int> Nothing = [];
+
     static string Take(List<string> calls)
     {
         var all = string.Join(' ', calls);
@@ -102,6 +138,22 @@ public class NodeTests
     sealed class Thrower : Component
     {
         protected override void OnUpdate() => throw new InvalidOperationException();
+    }
+
+    sealed class LooksUp : Component
+    {
+        public int Throws { get; private set; }
+
+        protected override void OnUpdate()
+        {
+            Throws++;
+            _ = Nothing["key"];
+        }
+    }
+
+    sealed class AlsoLooksUp : Component
+    {
+        protected override void OnUpdate() => _ = Nothing["key"];
     }
 
     sealed class Recorder(string name, List<string> calls) : Component

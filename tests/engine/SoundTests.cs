@@ -35,6 +35,22 @@ public class SoundTests
                 Assert.InRange(LocalizationManager.GetSound(clip)!.Length, row[1] == "music" ? 30 : 0.05f, 90));
     }
 
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("garbled")]
+    [InlineData("cut")]
+    public void A_missing_garbled_or_cut_file_is_named_and_is_silent(string damage)
+    {
+        using var run = Runs.Bare();
+        var whole = File.ReadAllBytes(run.Host.Assets.Locate("Sounds/NonLanguage/Background.ogg")!);
+        var file = Path.Combine(Directory.CreateDirectory(run.Host.DataFolder).FullName, "broken.ogg");
+        if (damage == "garbled") File.WriteAllBytes(file, whole[3000..6000]);
+        if (damage == "cut") File.WriteAllBytes(file, whole[..3000]);
+
+        Assert.Equal(0, new SoundClip(file).Length);
+        Assert.Contains("'broken.ogg'", Assert.Single(run.Faults).Message);
+    }
+
     static IEnumerable<string[]> Table(string name) =>
         File.ReadLines(Path.Combine(AppContext.BaseDirectory, "script", name)).Skip(1).Select(line => line.Split('\t'));
 }

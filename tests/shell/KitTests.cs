@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Tavix_Tutorials;
 using static Tavix.Alignment;
 using static Machines.Shell.Levels;
@@ -201,6 +202,23 @@ public class KitTests
         var timer = new Kit.Timer();
         timer.Init(left);
         Assert.Equal(text, timer.SecondsToEnd());
+    }
+
+    [Fact]
+    public void A_guide_drawn_without_a_mouth_is_named_once_and_goes_on_without_moving_it()
+    {
+        var shipped = new AssetStore(AssetStore.ShippedFolder);
+        var mouthless = Regex.Replace(shipped.ReadText("art/cast/dorvin.svg")!, """<g id="mouth".*?</g>""", "");
+        using var run = Runs.Framework(new HeadlessHost()
+            .WithAsset("art/parts.svg", shipped.ReadText("art/parts.svg")!).WithAsset("art/cast/dorvin.svg", mouthless));
+        var dorvin = Stage.Add(Cast.Dorvin());
+        run.Wait(1);
+        dorvin.Get<Lips>().Enabled = false;
+        dorvin.Get<Lips>().Enabled = true;
+        dorvin.Get<Animator>().SetTrigger("Talk");
+        run.Wait(1);
+
+        Assert.Equal($"Lips move 'mouth', which '{dorvin}' lacks.", Assert.Single(run.Faults).Message);
     }
 
     sealed class TwoSteps : IdleHints

@@ -91,6 +91,7 @@ public sealed class Game : IDisposable
     public void Close()
     {
         Log.Guard(Quitting.Raise);
+        Log.Tally("the game closed");
         Preferences.Save();
     }
 

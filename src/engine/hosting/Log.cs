@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Machines.Engine;
 
 public enum LogKind
@@ -18,6 +20,8 @@ public static class Log
 {
     public static readonly Signal<LogEntry> Written = new();
 
+    static readonly PerRun<RepeatedFaults> repeated = new(() => new());
+
     public static void Info(string message) => Write(new(LogKind.Info, message));
 
     public static void Warning(string message) => Write(new(LogKind.Warning, message));
@@ -26,12 +30,24 @@ public static class Log
 
     public static void Missing(string message) => Write(new(LogKind.Missing, message));
 
-    /// <summary>Logs a failure. A cancellation is a deliberate stop, and is noted as plain information.</summary>
-    public static void Exception(Exception exception) =>
-        Write(new(exception is OperationCanceledException ? LogKind.Info : LogKind.Exception, exception.Message, exception));
+    /// <summary>
+    /// Logs a failure. A cancellation is a deliberate stop, and is noted as plain information. A failure that comes again from
+    /// the same place is only counted, until <see cref="Tally"/>.
+    /// </summary>
+    public static void Exception(Exception exception) => Exception(exception, guarded: null, subject: null);
 
     /// <summary>Runs an action; what it throws is logged and goes no further.</summary>
-    public static void Guard(Action? action) => Guard(action, static action => action?.Invoke());
+    public static void Guard(Action? action)
+    {
+        try
+        {
+            action?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Exception(exception, action!.Method, subject: null);
+        }
+    }
 
     /// <summary>The same for hot paths: with a static lambda nothing is allocated.</summary>
     public static void Guard<T>(T subject, Action<T> action)
@@ -42,8 +58,29 @@ public static class Log
         }
         catch (Exception exception)
         {
-            Exception(exception);
+            // The lambda is shared by every component, so the component's own type tells whose hook failed.
+            Exception(exception, action.Method, typeof(T).IsValueType ? typeof(T) : subject?.GetType());
         }
+    }
+
+    /// <summary>Writes how often each failure that came again was thrown, and forgets them all. Call it when a scene closes.</summary>
+    internal static void Tally(string until)
+    {
+        foreach (var line in repeated.Value.Tally(until)) Error(line);
+    }
+
+    static void Exception(Exception exception, MethodInfo? guarded, Type? subject)
+    {
+        if (exception is OperationCanceledException)
+        {
+            Write(new(LogKind.Info, exception.Message, exception));
+            return;
+        }
+
+        // One that was never thrown has no place to be told by, and is always written.
+        if (exception.TargetSite is { } thrower && repeated.Value.Repeats(new(exception.GetType(), thrower, guarded, subject))) return;
+
+        Write(new(LogKind.Exception, exception.Message, exception));
     }
 
     static void Write(LogEntry entry)

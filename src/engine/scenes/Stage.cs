@@ -61,7 +61,7 @@ public static class Stage
         var previous = now.Active.Name;
         if (mode == LoadMode.Single)
         {
-            foreach (var old in now.Open.ToArray()) old.Root.DestroyNow();
+            foreach (var old in now.Open.ToArray()) End(old);
             now.Open.Clear();
         }
 
@@ -83,11 +83,17 @@ public static class Stage
         var now = state.Value;
         if (now.Open.Count < 2 || !now.Open.Remove(scene)) return;
 
-        scene.Root.DestroyNow();
+        End(scene);
         if (now.Active != scene) return;
 
         now.Active = now.Open[^1];
         Log.Guard(() => ActiveChanged.Raise((scene.Name, now.Active.Name)));
+    }
+
+    static void End(Scene scene)
+    {
+        scene.Root.DestroyNow();
+        Log.Tally($"'{scene.Name}' closed");
     }
 
     static SceneOperation Begin(Action work)

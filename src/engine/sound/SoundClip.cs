@@ -26,10 +26,12 @@ public sealed class SoundClip
 
     /// <summary>
     /// The first page names the sample rate, and the last one the count of samples; a decoder would take far longer to say so.
+    /// A file whose last page doesn't end the stream has been cut short.
     /// </summary>
     static float Measure(string file)
     {
-        const int RateOffset = 40, CountOffset = 6, LargestPage = 65307;
+        const int RateOffset = 40, FlagsOffset = 5, CountOffset = 6, LargestPage = 65307;
+        const byte EndOfStream = 4;
         try
         {
             using var stream = System.IO.File.OpenRead(file);
@@ -43,6 +45,7 @@ public sealed class SoundClip
             var rate = BinaryPrimitives.ReadInt32LittleEndian(head[RateOffset..]);
             if (!head.StartsWith("OggS"u8) || rate <= 0 || lastPage < 0 || lastPage + CountOffset + 8 > tail.Length)
                 throw new IOException("It is not Ogg Vorbis.");
+            if ((tail[lastPage + FlagsOffset] & EndOfStream) == 0) throw new IOException("It is cut short.");
             return (float)BinaryPrimitives.ReadInt64LittleEndian(tail[(lastPage + CountOffset)..]) / rate;
         }
         catch (IOException failure)
