@@ -79,4 +79,33 @@ public class TextTableTests
 
         run.ThrowOnFaults();
     }
+
+    /// <remarks>On a Ukrainian desktop, which would give Russian.</remarks>
+    [Theory]
+    [InlineData("10", Language.English, "Russian")]
+    [InlineData("15", Language.English, "Russian")]
+    [InlineData("99999", Language.English, "Russian")]
+    [InlineData("\"Klingon\"", Language.Russian, "English")]
+    public void A_saved_language_that_the_game_lacks_gives_one_that_it_speaks_and_stays_saved_until_a_flag_is_tapped(
+        string saved, Language spoken, string chosen)
+    {
+        var host = new HeadlessHost { LanguageName = "Ukrainian" };
+        var file = Path.Combine(Directory.CreateDirectory(host.DataFolder).FullName, "preferences.json");
+        var (entry, isText) = ($"\"CurrentLanguage\": {saved}", saved.StartsWith('"'));
+        var content = $$"""{ "integers": { {{(isText ? "" : entry)}} }, "floats": {}, "texts": { {{(isText ? entry : "")}} } }""";
+        File.WriteAllText(file, content);
+        using var run = Menu(host);
+
+        var button = Stage.Find<LangButton>()!;
+        Assert.Equal(spoken, GetLanguage());
+        Assert.NotNull(LocalizationManager.GetSound("p-1"));
+        Assert.Same(button.GetLangSprite(spoken), button.GetButtonImage().Picture);
+        Assert.True(Shows(LangButton.GetLangText(spoken)));
+        Assert.Equal(content, File.ReadAllText(file));
+
+        run.Tap("LanguageButton");
+        run.Tap(chosen);
+        Assert.Contains($"\"CurrentLanguage\": {(int)Enum.Parse<Language>(chosen)}", File.ReadAllText(file));
+        run.ThrowOnFaults();
+    }
 }

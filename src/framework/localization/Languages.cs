@@ -27,9 +27,12 @@ public static class Languages
     public static string GetLanguageName() => GetLanguage().ToString();
 
     /// <summary>The saved choice; else the device's language, or the nearest one that the game ships.</summary>
+    /// <param name="checkAvailable">Answers only a language that the game ships. A saved one that it doesn't, which another
+    /// build or a damaged file left, gives the language of a device whose language is unknown: the main one.</param>
     public static Language DetectLanguage(bool checkAvailable = true)
     {
-        if (Preferences.GetInt(PreferenceKey) is not 0 and var saved) return (Language)saved;
+        if (Preferences.GetInt(PreferenceKey) is not 0 and var saved)
+            return !checkAvailable || IsAvailable((Language)saved) ? (Language)saved : GetMainLanguage();
 
         var lang = GetSystemLanguage();
         if (!checkAvailable || IsAvailable(lang)) return lang;
@@ -46,6 +49,10 @@ public static class Languages
     {
         if (Array.Find(available_languages, lang => lang.ToString() == lname) is not Language.None and var found) SetLanguage(found);
     }
+
+    /// <summary>Whether something is kept as the choice, also one that this build can't read or doesn't ship.
+    /// Only a child's choice may replace it.</summary>
+    public static bool HasSavedChoice() => Preferences.Has(PreferenceKey) && Preferences.GetInt(PreferenceKey, fallback: -1) != 0;
 
     public static void SaveSetting(Language lang)
     {

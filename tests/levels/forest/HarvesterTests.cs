@@ -223,6 +223,28 @@ public class HarvesterTests
         run.ThrowOnFaults();
     }
 
+    [Fact]
+    public void Autoplay_that_changes_the_age_leaves_a_five_year_old_the_left_button_and_the_hand_of_five()
+    {
+        using var run = Run.In(Scenes.Level_Harvrester, 5);
+        Level.autoplay = true;
+        run.WaitUntil(() => Level.Harvester.canMove);
+        run.Wait(1);
+        var left = Stage.Find("left")!;
+        Assert.Equal((2, 1f, true), (Level.GetAge(), left.Scale.X, left.Get<Collider>().Enabled));
+
+        run.Child.Hold(Stage.Find("right")!, until: () => Level.Harvester.TouchedTree is not null);
+        run.Child.Tap(Level.Harvester.TouchedTree!);
+        run.WaitUntil(() => Stage.Find<MainTreeMovableController>() is { canTap: true }, within: 15);
+        run.WaitUntil(() => Child.Hint is not null, within: 7);
+        var (start, farthest) = (Child.Hint!.Value, 0f);
+        run.Stepped += () => farthest = MathF.Max(farthest, Child.Hint is { } hand ? Vector2.Distance(start, hand) : 0);
+        run.Wait(2);
+
+        // At five the hand drags the trunk through the head; at two it would tap beside it.
+        Assert.True(farthest > 100);
+    }
+
     /// <summary>The level, just after its demonstration.</summary>
     static Run Ready(int? age)
     {

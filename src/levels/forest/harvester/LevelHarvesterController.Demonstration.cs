@@ -11,8 +11,8 @@ public sealed partial class LevelHarvesterController
 
     public required Node shineGarbageTruck { get; init; }
 
-    // Which kinds of help come on when the demonstration ends.
-    public bool autoplay { get; init; }
+    // Which kinds of help come on when the demonstration ends. The game leaves the autoplay off; a test may switch it on.
+    public bool autoplay { get; set; }
 
     public bool audioHint { get; init; }
 
@@ -24,9 +24,11 @@ public sealed partial class LevelHarvesterController
         PhraseOneTime("p-37");
         deactivateUIButtons = false;
         DemonstrateFinished.Raise();
-        gmAutoplay.Node.Active |= autoplay;
+        // Components start in the order in which they come on. The hints take the age at their start, and the autoplay
+        // switches the level to two at its own, so it comes last.
         gmAudioHint.Node.Active |= audioHint;
         gmFingerHint.Node.Active |= fingerHint;
+        gmAutoplay.Node.Active |= autoplay;
         LevelStatisticsPanel.Instance.StartTimer();
     }
 

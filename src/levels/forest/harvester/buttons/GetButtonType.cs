@@ -19,10 +19,11 @@ public sealed class GetButtonType(LevelHarvesterButtonType type) : HarvesterPiec
     /// <summary>Only for the child's own presses.</summary>
     public static readonly Signal<LevelHarvesterButtonType> SomeButtonPressed = new();
 
+    /// <remarks>Left serves a harvester that is driven both ways, which stays so when the autoplay changes the age.</remarks>
     bool IsOfUse => type switch
     {
         LevelHarvesterButtonType.Saw => !Level.IsFelling && Level.Harvester.TouchedTree.Exists(),
-        LevelHarvesterButtonType.Left => !Level.deactivateUIButtons && !Level.IsTwo,
+        LevelHarvesterButtonType.Left => !Level.deactivateUIButtons && !Level.Harvester.DrivesItself,
         _ => !Level.deactivateUIButtons,
     };
 

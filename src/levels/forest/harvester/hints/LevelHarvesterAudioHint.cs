@@ -3,7 +3,7 @@ namespace Harvester;
 /// <summary>Tells an idle child the next step, every half minute. The level leaves it switched off.</summary>
 public sealed class LevelHarvesterAudioHint : IdleHints
 {
-    bool canPressedDrive = true, canPressedSaw = true;
+    bool canPressedDrive = true, canPressedSaw = true, isTwo;
 
     static LevelHarvesterController Level => LevelHarvesterController.Instance;
 
@@ -18,7 +18,7 @@ public sealed class LevelHarvesterAudioHint : IdleHints
     protected override IReadOnlyList<Func<float>> chainOfFuncts =>
     [
         MoveHarvester, TapOnButtonSaw, TapOnTreeMovable, TapOnTreeMovable, TapOnBranch, TapOnGarbageTrack,
-        .. Level.IsTwo ? [] : (Func<float>[])[TapOnBranch, TapOnGarbageTrack],
+        .. isTwo ? [] : (Func<float>[])[TapOnBranch, TapOnGarbageTrack],
         TapOnSeedling, TapOnStump,
     ];
 
@@ -36,6 +36,13 @@ public sealed class LevelHarvesterAudioHint : IdleHints
         else if (canPressedSaw && type == LevelHarvesterButtonType.Saw)
             (canPressedSaw, countAction) = (false, countAction + 1);
         Restart();
+    }
+
+    /// <summary>Takes the age once, like the hand, so that the steps keep to it when the autoplay later changes the level's.</summary>
+    protected override void OnStart()
+    {
+        isTwo = Level.IsTwo;
+        base.OnStart();
     }
 
     protected override void OnEnable()

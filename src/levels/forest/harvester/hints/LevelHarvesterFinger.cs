@@ -8,11 +8,11 @@ public sealed class LevelHarvesterFinger(Node roadAhead, Node pullEnd) : IdleHin
     /// <summary>From the trunk's origin to its middle.</summary>
     static readonly Vector2 AlongTrunk = new(2, 0);
 
-    bool harvesterStartMove;
+    bool harvesterStartMove, isTwo;
 
     static LevelHarvesterController Level => LevelHarvesterController.Instance;
 
-    protected override IReadOnlyList<Func<float>> chainOfFuncts => Level.IsTwo
+    protected override IReadOnlyList<Func<float>> chainOfFuncts => isTwo
         ? [MoveHarvester, TapOnTreeForSaw, TapTreeMovable, TapTreeMovable, TapOnBranch, TapOnTruck, TapOnSeedling]
         : [MoveHarvester, TapOnTreeForSaw, DrugTreeMovable, DrugTreeMovable,
             TapOnBranch, TapOnTruck, TapOnBranch, TapOnTruck, DrugSeedling];
@@ -23,7 +23,12 @@ public sealed class LevelHarvesterFinger(Node roadAhead, Node pullEnd) : IdleHin
         NextCycle();
     }
 
-    protected override void OnStart() => ResetFingerHint();
+    /// <summary>Takes the age once, so that the hand keeps to it when the autoplay later changes the level's.</summary>
+    protected override void OnStart()
+    {
+        isTwo = Level.IsTwo;
+        ResetFingerHint();
+    }
 
     protected override void OnEnable()
     {
